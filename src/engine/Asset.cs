@@ -1,0 +1,1 @@
+namespace Kestrune.Engine; public abstract class Asset;

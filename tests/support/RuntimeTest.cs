@@ -1,0 +1,1 @@
+namespace Kestrune.Tests; public abstract class RuntimeTest;
