@@ -1,1 +1,0 @@
-namespace Kestrune.Engine; public abstract class Asset;

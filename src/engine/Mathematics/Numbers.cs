@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Kestrune.Engine;
+
+/// <summary>Numbers as players read them: the invariant culture, halves away from zero, and never "-0".</summary>
+public static class Numbers
+{
+    /// <summary>Rounded to a fixed number of decimals.</summary>
+    public static string Text(this float value, int decimals = 0) =>
+        (Math.Round((double)value, decimals, MidpointRounding.AwayFromZero) + 0.0).ToString(
+            s_fixed[decimals],
+            CultureInfo.InvariantCulture
+        );
+
+    /// <summary>Rounded, and padded with a zero, as a clock's field is.</summary>
+    public static string TwoDigits(this float value) =>
+        ((long)MathF.Round(value, MidpointRounding.AwayFromZero)).ToString("00", CultureInfo.InvariantCulture);
+
+    /// <summary>The shortest text that reads back as the same number.</summary>
+    public static string Shortest(this float value) => (value + 0f).ToString(CultureInfo.InvariantCulture);
+
+    private static readonly string[] s_fixed = ["F0", "F1", "F2", "F3", "F4", "F5", "F6"];
+}
