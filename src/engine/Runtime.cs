@@ -48,6 +48,7 @@ public static class Runtime
         Callbacks.Run(Callback.LateFrame);
 
         Gizmos.Collect();
+        AudioSystem.Update();
         Presenting?.Invoke();
 
         Routines.Resume(WaitPhase.EndOfFrame);
