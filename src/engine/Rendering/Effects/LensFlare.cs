@@ -1,0 +1,65 @@
+namespace Kestrune.Engine;
+
+/// <summary>The glare of a lamp that shines at the camera. Whatever stands well in front of it hides it.</summary>
+public sealed class LensFlare : Drawable
+{
+    /// <summary>Metres that the glare is moved towards the camera, to clear the lamp's own housing.</summary>
+    private const float Clearance = 0.7f;
+
+    private static readonly Material Glare = new(Surface.Additive)
+    {
+        BaseMap = Texture.Compute(128, 64, GlareAt, repeats: false),
+    };
+
+    /// <summary>At 0 it costs nothing; above 1 it grows rather than brightens.</summary>
+    public float Intensity { get; set; } = 1;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The height of the glare at intensity 1, in metres. From afar it shrinks more slowly than things do.</summary>
+    public float Size { get; set; } = 1;
+
+    /// <summary>Dims the glare as the camera leaves the front of its object.</summary>
+    public bool AttenuatesByShape { get; set; } = true;
+
+    /// <summary>Metres from the camera beyond which nothing is drawn, at quality level 0.</summary>
+    public float DrawDistance { get; set; } = 300;
+
+    public override void Submit(View view)
+    {
+        if (Intensity < 0.01f)
+            return;
+        var pose = Transform.LocalToWorld;
+        var towardsEye = view.Position - pose.Translation;
+        var distance = towardsEye.Length();
+        if (distance < 2 * Clearance || view.DetailDistance(pose.Translation) > DrawDistance)
+            return;
+        towardsEye /= distance;
+        var strength = Intensity * Atmosphere.Current.FlareStrength;
+        if (AttenuatesByShape)
+            strength *= MathF.Max(0, Vector3.Dot(towardsEye, Vector3.Normalize(pose.Z.AsVector3())));
+        var radius = Size / 2 * MathF.Sqrt(Math.Clamp(strength, 0.4f, 2.5f) * MathF.Max(1, distance / 15));
+        var centre = pose.Translation + towardsEye * Clearance;
+        if (strength >= 0.01f && view.Sees(new(centre, new(radius * 4))))
+            view.Quads(Glare)
+                .Add(
+                    centre,
+                    view.Right * radius * 2,
+                    view.Up * radius,
+                    Color with
+                    {
+                        A = MathF.Min(1, MathF.Sqrt(strength)),
+                    }
+                );
+    }
+
+    /// <summary>A round glow with a thin level streak through it, on a picture twice as wide as it is high.</summary>
+    private static Color GlareAt(Vector2 uv)
+    {
+        var offset = Vector2.Abs(uv * 2 - Vector2.One) * new Vector2(2, 1);
+        var inside = MathF.Max(0, 1 - offset.Length());
+        var glow = 0.45f * inside * inside * inside + 0.7f * MathF.Pow(inside, 9);
+        var streak = 0.4f * MathF.Pow(1 - offset.X / 2, 2) * MathF.Exp(-offset.Y * offset.Y * 300);
+        return new(1, 1, 1, MathF.Min(1, glow + streak));
+    }
+}

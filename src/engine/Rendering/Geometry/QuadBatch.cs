@@ -1,0 +1,65 @@
+namespace Kestrune.Engine;
+
+/// <summary>A mesh of quads that can be refilled every frame without allocating.</summary>
+public sealed class QuadBatch
+{
+    /// <summary>The whole of a texture, as (left, top, right, bottom).</summary>
+    public static readonly Vector4 WholeTexture = new(0, 0, 1, 1);
+
+    public Mesh Mesh { get; } =
+        new()
+        {
+            Submeshes =
+            [
+                [],
+            ],
+            UsedQuads = 0,
+        };
+
+    public int Count => Mesh.UsedQuads ?? 0;
+
+    public void Clear()
+    {
+        Mesh.UsedQuads = 0;
+        Mesh.MarkChanged();
+    }
+
+    /// <summary>Adds a quad that shows the whole texture; <paramref name="right"/> and <paramref name="up"/> reach its edges.</summary>
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color) =>
+        Add(centre, right, up, color, WholeTexture);
+
+    /// <summary>Adds a quad that shows the part (left, top, right, bottom) of the texture.</summary>
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color, Vector4 uv)
+    {
+        var first = Count * 4;
+        if (first == Mesh.Positions.Length)
+            Grow(Math.Max(16, Count * 2));
+        Set(first, centre - right + up, new(uv.X, uv.Y), color);
+        Set(first + 1, centre + right + up, new(uv.Z, uv.Y), color);
+        Set(first + 2, centre + right - up, new(uv.Z, uv.W), color);
+        Set(first + 3, centre - right - up, new(uv.X, uv.W), color);
+        Mesh.UsedQuads = Count + 1;
+        Mesh.MarkChanged();
+    }
+
+    private void Set(int vertex, Vector3 position, Vector2 uv, Color color) =>
+        (Mesh.Positions[vertex], Mesh.Uvs[vertex], Mesh.Colors[vertex]) = (position, uv, color);
+
+    private void Grow(int quads)
+    {
+        Mesh.Positions = Resized(Mesh.Positions, quads * 4);
+        Mesh.Uvs = Resized(Mesh.Uvs, quads * 4);
+        Mesh.Colors = Resized(Mesh.Colors, quads * 4);
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new int[quads * 6];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i / 6 * 4 + corners[i % 6];
+        Mesh.Triangles = indices;
+    }
+
+    private static T[] Resized<T>(T[] array, int length)
+    {
+        Array.Resize(ref array, length);
+        return array;
+    }
+}

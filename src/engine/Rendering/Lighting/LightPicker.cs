@@ -1,0 +1,93 @@
+namespace Kestrune.Engine;
+
+/// <summary>A light as the renderer takes it.</summary>
+/// <param name="ConeCosine">Cosine of half a spot's opening; -1 for a point light.</param>
+public record struct PickedLight(
+    Vector3 Position,
+    Vector3 Direction,
+    Vector3 Light,
+    float Range,
+    float ConeCosine,
+    float Worth
+)
+{
+    /// <summary>A box that holds all that the light reaches.</summary>
+    public readonly Bounds Reach =>
+        ConeCosine > 0.5f
+            ? new(Position + Direction * Range * 0.55f, new(Range * 1.3f))
+            : new(Position, new(Range * 2));
+}
+
+/// <summary>Chooses the few lights that are worth computing for each pixel.</summary>
+public sealed class LightPicker
+{
+    /// <summary>Metres within which two like lamps, such as a car's headlights, are drawn as one.</summary>
+    private const float PairDistance = 2.4f;
+
+    private const float LeastWorth = 0.01f;
+
+    private readonly List<PickedLight> _lights = [];
+
+    /// <summary>The lights that matter most to a view, best first. Valid until the next call.</summary>
+    public ReadOnlySpan<PickedLight> Pick(View view, int most)
+    {
+        _lights.Clear();
+        foreach (var lamp in most > 0 ? Scene.Enabled<Light>() : [])
+            if (
+                lamp is { Baked: false, Intensity: > 0.02f }
+                && Describe(lamp, view) is { Worth: > LeastWorth } light
+                && view.Sees(light.Reach)
+            )
+                AddOrPair(light);
+        _lights.Sort(static (a, b) => b.Worth.CompareTo(a.Worth));
+        var picked = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_lights);
+        if (picked.Length <= most)
+            return picked;
+        // A light dims as the best of those left out catches up, so that they change places unseen.
+        foreach (ref var light in picked[..most])
+            light.Light *= Math.Clamp(2.5f * (1 - picked[most].Worth / light.Worth), 0, 1);
+        return picked[..most];
+    }
+
+    private static PickedLight Describe(Light light, View view)
+    {
+        var pose = light.Transform.LocalToWorld;
+        var forward = Vector3.Normalize(new(pose.M31, pose.M32, pose.M33));
+        var cone = light.Shape == LightShape.Spot ? MathF.Cos(float.DegreesToRadians(light.SpotAngle / 2)) : -1;
+        var preference = light.RenderMode switch
+        {
+            LightRenderMode.PerPixel => 1.5f,
+            LightRenderMode.PerVertex => 0.5f,
+            _ => 1,
+        };
+        var distanceSquared = Vector3.DistanceSquared(pose.Translation, view.Position);
+        var worth = preference * light.Intensity * light.Range * 10 / (distanceSquared + 50);
+        return new(pose.Translation, forward, light.Color.ToLight() * light.Intensity, light.Range, cone, worth);
+    }
+
+    private void AddOrPair(PickedLight light)
+    {
+        for (var i = 0; i < _lights.Count; i++)
+        {
+            var other = _lights[i];
+            if (!AreAlike(light, other))
+                continue;
+            var share = light.Worth / (light.Worth + other.Worth);
+            _lights[i] = new(
+                Vector3.Lerp(other.Position, light.Position, share),
+                Vector3.Normalize(Vector3.Lerp(other.Direction, light.Direction, share)),
+                other.Light + light.Light,
+                float.Lerp(other.Range, light.Range, share),
+                float.Lerp(other.ConeCosine, light.ConeCosine, share),
+                other.Worth + light.Worth
+            );
+            return;
+        }
+        _lights.Add(light);
+    }
+
+    private static bool AreAlike(in PickedLight a, in PickedLight b) =>
+        Vector3.Distance(a.Position, b.Position) < PairDistance
+        && Vector3.Dot(a.Direction, b.Direction) > 0.8f
+        && MathF.Abs(a.ConeCosine - b.ConeCosine) < 0.5f;
+}

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Kestrune.Engine;
+
+/// <summary>A picture: rows from the top, four bytes a pixel (red, green, blue, alpha), colours multiplied by alpha.</summary>
+public class Texture : Asset
+{
+    public Texture(int width, int height)
+        : this(width, height, new byte[width * height * 4]) { }
+
+    private protected Texture(int width, int height, byte[] pixels) =>
+        (Width, Height, Pixels) = (width, height, pixels);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>After editing them in place, call <see cref="MarkChanged"/>.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Whether the picture tiles, or its edge pixels stretch on. Sides that are powers of two draw fastest.</summary>
+    public bool Repeats { get; set; } = true;
+
+    /// <summary>Keeps smaller versions, so that the picture does not shimmer from afar.</summary>
+    public bool HasMipmaps { get; set; } = true;
+
+    /// <summary>Grows with every change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Paints a new texture, which starts transparent.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = true) =>
+        new Texture(width, height) { Repeats = repeats }.Repaint(paint);
+
+    /// <summary>Computes a new texture from the position of each pixel's centre, both coordinates running 0 to 1.</summary>
+    public static Texture Compute(int width, int height, Func<Vector2, Color> colorAt, bool repeats = true)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats };
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            texture.SetPixel(x, y, colorAt(new((x + 0.5f) / width, (y + 0.5f) / height)));
+        return texture;
+    }
+
+    /// <summary>Paints over what is there.</summary>
+    public unsafe Texture Repaint(Action<SKCanvas> paint)
+    {
+        fixed (byte* pixels = Pixels)
+        {
+            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)pixels, Width * 4);
+            paint(surface.Canvas);
+        }
+        MarkChanged();
+        return this;
+    }
+
+    /// <summary>
+    /// Marks, as the last step on an opaque picture, where a <see cref="Surface.Facade"/> is glass: wherever
+    /// <paramref name="paintGlass"/> paints, in any colour, and as strongly as its alpha.
+    /// </summary>
+    public Texture MarkGlass(Action<SKCanvas> paintGlass)
+    {
+        var glass = Paint(Width, Height, paintGlass).Pixels;
+        for (var alpha = 3; alpha < Pixels.Length; alpha += 4)
+            Pixels[alpha] = (byte)(255 - glass[alpha]);
+        MarkChanged();
+        return this;
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        var value = Vector4.Clamp(new(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+        value *= new Vector4(value.W, value.W, value.W, 1) * 255;
+        for (var channel = 0; channel < 4; channel++)
+            Pixels[(y * Width + x) * 4 + channel] = (byte)(value[channel] + 0.5f);
+        MarkChanged();
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels.AsSpan((y * Width + x) * 4, 4);
+        float alpha = Math.Max(pixel[3], (byte)1);
+        return new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, pixel[3] / 255f);
+    }
+
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>A texture that a camera draws into. Its picture lives in the renderer, so it has no pixels here.</summary>
+public sealed class RenderTarget : Texture
+{
+    public RenderTarget(int width, int height)
+        : base(width, height, []) => (Repeats, HasMipmaps) = (false, false);
+}
