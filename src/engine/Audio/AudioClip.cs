@@ -13,11 +13,11 @@ public sealed class AudioClip : Asset
 
     /// <param name="name">What sources that play the clip are named after.</param>
     /// <param name="seconds">The length.</param>
-    /// <param name="channels">1, or 2 for interleaved stereo.</param>
+    /// <param name="channels">1, or 2 for left and right.</param>
     /// <param name="synthesise">
-    /// Returns <see cref="FramesIn"/> frames of samples in -1..1. Runs on a worker thread, at most once.
+    /// Returns <see cref="FramesIn"/> samples in -1..1 for each channel. Runs on a worker thread, at most once.
     /// </param>
-    public AudioClip(string name, float seconds, int channels, Func<float[]> synthesise)
+    public AudioClip(string name, float seconds, int channels, Func<float[][]> synthesise)
     {
         Name = name;
         Frames = FramesIn(seconds);
@@ -40,18 +40,18 @@ public sealed class AudioClip : Asset
 
     public static int FramesIn(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
-    /// <summary>The 16-bit samples. Blocks until they are made.</summary>
+    /// <summary>The 16-bit samples, channels interleaved. Blocks until they are made.</summary>
     public ReadOnlySpan<short> WaitForSamples() => _samples.Value.GetAwaiter().GetResult();
 
-    private short[] Quantise(float[] samples)
+    private short[] Quantise(float[][] channels)
     {
-        if (samples.Length != Frames * Channels)
+        var samples = new short[Frames * Channels];
+        for (var i = 0; i < samples.Length; i++)
         {
-            throw new InvalidOperationException(
-                $"The clip \"{Name}\" needs {Frames * Channels} samples but was given {samples.Length}."
-            );
+            var (frame, channel) = Math.DivRem(i, Channels);
+            samples[i] = (short)MathF.Round(Math.Clamp(channels[channel][frame], -1, 1) * short.MaxValue);
         }
 
-        return Array.ConvertAll(samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        return samples;
     }
 }
