@@ -32,6 +32,7 @@ public static class Runtime
     {
         Clock.BeginFrame(seconds);
         Guarded.Run(Polling, nameof(Polling));
+        InputDevices.BeginFrame();
         Callbacks.RunFirstFrames();
 
         while (Clock.BeginPhysicsStep())
@@ -54,5 +55,6 @@ public static class Runtime
         Routines.Resume(WaitPhase.EndOfFrame);
         Destruction.Flush();
         SceneLoader.Advance();
+        PreferenceStore.EndFrame();
     }
 }

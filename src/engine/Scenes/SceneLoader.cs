@@ -44,6 +44,7 @@ public static class SceneLoader
         foreach (var root in kept)
             scene.AddRoot(root);
         scene.Start();
+        PreferenceStore.SaveSoon();
         Guarded.Run(() => Loaded?.Invoke(scene), nameof(Loaded));
     }
 
