@@ -1,1 +1,3 @@
-return 0;
+using Kestrune.App;
+
+return LaunchOptions.Run(PlayCommand.Create(), args);

@@ -1,1 +1,4 @@
-return 0;
+using Kestrune.App;
+using Kestrune.Playtest;
+
+return LaunchOptions.Run(PlaytestCommand.Create(), args);

@@ -56,7 +56,8 @@ public static class SceneLoader
         load.Complete();
     }
 
-    internal static void UnloadEverything()
+    /// <summary>Destroys every object, kept ones too, as the program ends.</summary>
+    public static void UnloadEverything()
     {
         Unload(sparing: _ => false);
         Scene.Current = Scene.Blank();

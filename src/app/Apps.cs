@@ -1,0 +1,11 @@
+namespace Kestrune.App;
+
+/// <summary>The apps and their scene lists. Saves hold build indices, so new scenes go at the end of a list.</summary>
+public static class Apps
+{
+    private static readonly SceneDefinition[] s_cityScenes = [];
+
+    public static AppDefinition City { get; } = new("city", "city", s_cityScenes);
+
+    public static IReadOnlyList<AppDefinition> All { get; } = [City];
+}

@@ -1,0 +1,22 @@
+namespace Kestrune.App;
+
+/// <summary>What to start, and how.</summary>
+/// <param name="DataFolder">Holds the app's "prefs.json".</param>
+public sealed record Launch(AppDefinition App, SceneDefinition Scene, string DataFolder)
+{
+    /// <summary>Without a size the game runs without a window.</summary>
+    public WindowSize? Window { get; init; }
+
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Without a level the remembered one is used.</summary>
+    public int? Quality { get; init; }
+
+    /// <summary>The relay's "host:port"; without one, this machine's.</summary>
+    public string? Server { get; init; }
+
+    public int Seed { get; init; }
+}
+
+/// <summary>In pixels.</summary>
+public readonly record struct WindowSize(int Width, int Height);

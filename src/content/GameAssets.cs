@@ -1,0 +1,7 @@
+namespace Kestrune.Content;
+
+/// <summary>Everything that the game asks for by name.</summary>
+public static class GameAssets
+{
+    public static void Register() { }
+}

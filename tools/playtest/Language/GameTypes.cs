@@ -1,0 +1,42 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Kestrune.Playtest;
+
+/// <summary>The types that a script can name: the game's own, and the vectors.</summary>
+internal static class GameTypes
+{
+    private static readonly ILookup<string, Type> s_byName = Directory
+        .EnumerateFiles(AppContext.BaseDirectory, "Kestrune.*.dll")
+        .Order(StringComparer.Ordinal)
+        .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
+        .Concat([typeof(Vector2), typeof(Vector3), typeof(Quaternion)])
+        .OrderByDescending(type => type.IsSubclassOf(typeof(SceneEntity)))
+        .ThenByDescending(type => type.IsPublic)
+        .ToLookup(type => type.Name);
+
+    /// <summary>Where two share a name, a component wins, and then a public type.</summary>
+    public static Type Named(string name) =>
+        s_byName[name].FirstOrDefault() ?? throw new StepException($"no type is named {name}");
+
+    /// <summary>A component type's first active instance; for any other type, its static <c>Instance</c>.</summary>
+    public static object? InstanceOf(Type type)
+    {
+        if (type.IsSubclassOf(typeof(Component)) || type.IsInterface)
+            return typeof(Scene).GetMethod(nameof(Scene.Find))!.MakeGenericMethod(type).Invoke(null, null);
+        return Members(type, "Instance", BindingFlags.Static) is [PropertyInfo instance, ..]
+            ? instance.GetValue(null)
+            : throw new StepException($"{type.Name} has no such static member, and no instance");
+    }
+
+    /// <summary>Those of the most derived type first. An array has a <c>Count</c> too.</summary>
+    public static MemberInfo[] Members(Type? type, string name, BindingFlags kinds) =>
+        type is null ? []
+        : type.IsArray && name == nameof(ICollection.Count) ? typeof(ICollection).GetMember(name)
+        :
+        [
+            .. type.GetMember(name, kinds | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                .Where(member => member is not Type),
+            .. Members(type.BaseType, name, kinds),
+        ];
+}

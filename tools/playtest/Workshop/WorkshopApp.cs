@@ -1,0 +1,10 @@
+using Kestrune.App;
+
+namespace Kestrune.Playtest;
+
+/// <summary>Scenes for looking at one piece of the game by itself: <c>./playtest - --app workshop --scene NAME</c>.</summary>
+internal static class WorkshopApp
+{
+    public static AppDefinition Definition { get; } =
+        new("workshop", "workshop", [new("Empty", scene => scene.Add("Origin"))]);
+}
