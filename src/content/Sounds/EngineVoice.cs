@@ -8,6 +8,22 @@ namespace Kestrune.Content.Sounds;
 /// <param name="Off">The loop while coasting.</param>
 public sealed record EngineLayer(float Rpm, AudioClip On, AudioClip Off);
 
+/// <summary>A layer fitted to one engine. Its pitch and volume both start from 0.</summary>
+/// <param name="On">The loop under load.</param>
+/// <param name="Off">The loop while coasting.</param>
+/// <param name="MinRpm">Where it begins to fade in.</param>
+/// <param name="MaxRpm">Where it is loudest; above, it fades out as fast as it came.</param>
+/// <param name="MaxPitch">Its pitch at the engine's highest speed.</param>
+/// <param name="MaxVolume">Its volume at <paramref name="MaxRpm"/>.</param>
+public sealed record EngineBand(
+    AudioClip On,
+    AudioClip Off,
+    float MinRpm,
+    float MaxRpm,
+    float MaxPitch,
+    float MaxVolume
+);
+
 /// <summary>
 /// The sound of one kind of engine: four layers and a starter. Played at pitch = rpm / <see cref="EngineLayer.Rpm"/>,
 /// the layers agree on the firing rate and blend into one engine. Their speeds are multiples of the idle layer's, so
@@ -51,6 +67,26 @@ public sealed class EngineVoice
     public EngineLayer High { get; }
 
     public AudioClip Starter { get; }
+
+    /// <summary>
+    /// Spreads the layers over an engine's range, in the order low, medium, high, idle, so that the pitch is true to the
+    /// speed and the sound swells evenly from idle to the limit.
+    /// </summary>
+    public EngineBand[] Bands(float idleRpm, float maxRpm)
+    {
+        return
+        [
+            Band(Low, 0.5f * idleRpm, Along(0.22f), 0.55f),
+            Band(Medium, Along(0.14f), Along(0.55f), 0.7f),
+            Band(High, Along(0.45f), maxRpm, 0.95f),
+            Band(Idle, 0, idleRpm, 0.5f),
+        ];
+
+        float Along(float share) => float.Lerp(idleRpm, maxRpm, share);
+
+        EngineBand Band(EngineLayer layer, float from, float peak, float volume) =>
+            new(layer.On, layer.Off, from, peak, maxRpm / layer.Rpm, volume);
+    }
 
     /// <summary>The solenoid's clack, then the motor labouring over each compression.</summary>
     private static Wave Crank(Wave wave, int cylinders)
