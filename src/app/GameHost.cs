@@ -1,15 +1,19 @@
 using Kestrune.Content;
+using Kestrune.Desktop;
 
 namespace Kestrune.App;
 
 /// <summary>A running app: its store, its devices and its first scene. The caller runs the frames.</summary>
 public sealed class GameHost : IDisposable
 {
+    private readonly AudioDevice? _audio;
+
     public GameHost(Launch launch)
     {
         Log.Written += Print;
         Chance.Seed(launch.Seed);
         PreferenceStore.Open(launch.DataFolder);
+        _audio = launch.Audible ? AudioDevice.Open() : null;
         GameAssets.Register();
         SceneLoader.Scenes = launch.App.Scenes;
         SceneLoader.LoadNow(launch.Scene);
@@ -20,6 +24,7 @@ public sealed class GameHost : IDisposable
     {
         SceneLoader.UnloadEverything();
         PreferenceStore.Close();
+        _audio?.Dispose();
     }
 
     private static void Print(LogLevel level, string message) =>

@@ -9,6 +9,9 @@ public sealed record Launch(AppDefinition App, SceneDefinition Scene, string Dat
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>Whether to play through the audio device, which only makes sense at the pace of the real clock.</summary>
+    public bool Audible { get; init; }
+
     /// <summary>Without a level the remembered one is used.</summary>
     public int? Quality { get; init; }
 

@@ -34,6 +34,7 @@ internal static class PlayCommand
                 {
                     Window = line.GetValue(size) ?? s_defaultSize,
                     Fullscreen = line.GetValue(fullscreen),
+                    Audible = true,
                     Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
                 }
             )

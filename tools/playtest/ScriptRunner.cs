@@ -15,6 +15,7 @@ internal sealed class ScriptRunner(Session session)
         ["down"] = KeySteps.Down,
         ["up"] = KeySteps.Up,
         ["press"] = KeySteps.Press,
+        ["listen"] = CaptureSteps.Listen,
         ["stats"] = CaptureSteps.Stats,
     };
 

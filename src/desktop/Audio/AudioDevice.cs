@@ -36,6 +36,7 @@ public sealed class AudioDevice : IDisposable
     /// <summary>Opens the default output. Returns null when there is none: the game then runs silent.</summary>
     public static AudioDevice? Open()
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         if (MayHaveOutput())
             Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
