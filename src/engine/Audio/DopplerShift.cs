@@ -11,19 +11,22 @@ internal struct DopplerShift
     private const float SmoothingTime = 0.08f;
 
     private float? _distance;
-    private float _recedingSpeed;
+    private float? _recedingSpeed;
 
     public void Follow(float distance, float seconds)
     {
         if (_distance is { } before && seconds > 0)
         {
             var speed = (distance - before) / seconds;
+
+            // The first reading is taken whole, so that a layer fading in is in tune with those already playing.
             if (MathF.Abs(speed) < FastestMotion)
-                _recedingSpeed += (speed - _recedingSpeed) * (1 - MathF.Exp(-seconds / SmoothingTime));
+                _recedingSpeed = float.Lerp(speed, _recedingSpeed ?? speed, MathF.Exp(-seconds / SmoothingTime));
         }
 
         _distance = distance;
     }
 
-    public readonly float Pitch(float level) => 1 / Math.Clamp(1 + level * _recedingSpeed / SpeedOfSound, 0.5f, 2);
+    public readonly float Pitch(float level) =>
+        1 / Math.Clamp(1 + level * (_recedingSpeed ?? 0) / SpeedOfSound, 0.5f, 2);
 }
