@@ -42,12 +42,14 @@ public static class Runtime
             Clock.EndPhysicsStep();
         }
 
+        UiEvents.Dispatch();
         Callbacks.Run(Callback.Frame);
         Routines.Resume(WaitPhase.Frame);
         DelayedCalls.RunDue();
         Workers.DeliverResults();
         Callbacks.Run(Callback.LateFrame);
 
+        UiSystem.Arrange();
         Gizmos.Collect();
         AudioSystem.Update();
         Presenting?.Invoke();

@@ -29,21 +29,29 @@ public sealed class QuadBatch
         Add(centre, right, up, color, WholeTexture);
 
     /// <summary>Adds a quad that shows the part (left, top, right, bottom) of the texture.</summary>
-    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color, Vector4 uv)
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color, Vector4 uv) =>
+        Add(
+            new QuadCorner(centre - right + up, new(uv.X, uv.Y), color),
+            new(centre + right + up, new(uv.Z, uv.Y), color),
+            new(centre + right - up, new(uv.Z, uv.W), color),
+            new QuadCorner(centre - right - up, new(uv.X, uv.W), color)
+        );
+
+    public void Add(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
     {
         var first = Count * 4;
         if (first == Mesh.Positions.Length)
             Grow(Math.Max(16, Count * 2));
-        Set(first, centre - right + up, new(uv.X, uv.Y), color);
-        Set(first + 1, centre + right + up, new(uv.Z, uv.Y), color);
-        Set(first + 2, centre + right - up, new(uv.Z, uv.W), color);
-        Set(first + 3, centre - right - up, new(uv.X, uv.W), color);
+        Set(first, a);
+        Set(first + 1, b);
+        Set(first + 2, c);
+        Set(first + 3, d);
         Mesh.UsedQuads = Count + 1;
         Mesh.MarkChanged();
     }
 
-    private void Set(int vertex, Vector3 position, Vector2 uv, Color color) =>
-        (Mesh.Positions[vertex], Mesh.Uvs[vertex], Mesh.Colors[vertex]) = (position, uv, color);
+    private void Set(int vertex, in QuadCorner corner) =>
+        (Mesh.Positions[vertex], Mesh.Uvs[vertex], Mesh.Colors[vertex]) = corner;
 
     private void Grow(int quads)
     {
