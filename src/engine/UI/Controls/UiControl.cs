@@ -6,6 +6,7 @@ public abstract class UiControl : UiElement, IHoverTarget, IPressTarget
     private const float HoverHighlight = 0.13f;
     private const float PressHighlight = -0.18f;
     private const float DisabledOpacity = 0.4f;
+    private const float ClickVolume = 0.35f;
     private const float FeedbackPerSecond = 10;
 
     private float _hover;
@@ -18,6 +19,9 @@ public abstract class UiControl : UiElement, IHoverTarget, IPressTarget
 
     /// <summary>Its scale while pressed.</summary>
     public float PressedScale { get; set; } = 1;
+
+    /// <summary>Heard when the player clicks it, even during a pause.</summary>
+    public AudioClip? ClickSound { get; set; }
 
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
@@ -34,6 +38,18 @@ public abstract class UiControl : UiElement, IHoverTarget, IPressTarget
     public void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
     internal virtual void OnFocusLost() { }
+
+    internal void PlayClickSound()
+    {
+        if (ClickSound is null)
+            return;
+
+        // On an object of its own, because a click often hides the control.
+        var source = SceneObject.Create("Click").Add<AudioSource>(source =>
+            (source.Clip, source.Volume, source.SpatialBlend, source.IgnoresListenerPause) = (ClickSound, ClickVolume, 0, true));
+        source.Play();
+        source.Owner.DestroyAfter(ClickSound.Length + Clock.MaxFrameTime);
+    }
 
     protected override void OnDisable()
     {

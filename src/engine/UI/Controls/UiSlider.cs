@@ -12,6 +12,9 @@ public sealed class UiSlider : UiControl, IDragTarget
     public float Maximum { get; set; } = 1;
     public bool WholeNumbers { get; set; }
 
+    /// <summary>A gauge: the pointer does not move it, yet it does not fade as a switched-off control does.</summary>
+    public bool ShowsOnly { get; set; }
+
     /// <summary>Kept within the limits. Setting it to another value raises <see cref="Changed"/>.</summary>
     public float Value
     {
@@ -46,7 +49,7 @@ public sealed class UiSlider : UiControl, IDragTarget
     public void OnDrag(PointerEvent pointer)
     {
         var track = Track ?? Rect;
-        if (AcceptsInput && track.Extent.X > 0)
+        if (AcceptsInput && !ShowsOnly && track.Extent.X > 0)
             Value = float.Lerp(Minimum, Maximum, track.ToLocal(pointer.Position).X / track.Extent.X);
     }
 

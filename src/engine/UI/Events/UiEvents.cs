@@ -13,11 +13,8 @@ public static class UiEvents
         Statics.OnReset(() =>
         {
             s_hovered.Clear();
-            (s_press, Focused, Clicked) = (null, null, null);
+            (s_press, Focused) = (null, null);
         });
-
-    /// <summary>Raised before any control's own listeners when the player operates it, by pointer or by shortcut.</summary>
-    public static event Action<UiControl>? Clicked;
 
     /// <summary>The control that was pressed last, until a press lands outside it or it gives the focus up.</summary>
     public static UiControl? Focused
@@ -145,7 +142,7 @@ public static class UiEvents
     private static void Click(SceneObject clicked, PointerEvent pointer)
     {
         if (clicked.Get<UiControl>() is { AcceptsInput: true } control)
-            Guarded.Run(control, static control => Clicked?.Invoke(control), control);
+            control.PlayClickSound();
         Send<IClickTarget>(clicked, pointer, static (target, e) => target.OnPointerClick(e));
     }
 
