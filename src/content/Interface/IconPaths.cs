@@ -36,11 +36,18 @@ internal static class IconPaths
 
     /// <summary>Evenly spaced spokes about the centre, the first pointing up.</summary>
     public static string Rays(int count, float from, float to) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"M{Polar(i / (float)count, from)}L{Polar(i / (float)count, to)}"));
+        string.Concat(
+            Enumerable.Range(0, count).Select(i => $"M{Polar(i / (float)count, from)}L{Polar(i / (float)count, to)}")
+        );
 
     /// <summary>A closed outline about the centre that repeats its (fraction of a period, radius) corners.</summary>
     public static string Rosette(int count, params (float Phase, float Radius)[] corners) =>
-        "M" + string.Join('L', Enumerable.Range(0, count).SelectMany(i => corners.Select(c => Polar((i + c.Phase) / count, c.Radius)))) + "z";
+        "M"
+        + string.Join(
+            'L',
+            Enumerable.Range(0, count).SelectMany(i => corners.Select(c => Polar((i + c.Phase) / count, c.Radius)))
+        )
+        + "z";
 
     private static string Polar(float turns, float radius) =>
         $"{Side / 2 + radius * float.SinPi(2 * turns):F3} {Side / 2 - radius * float.CosPi(2 * turns):F3}";

@@ -45,12 +45,25 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xFFC940);
     public static readonly Color Blue = Color.Hex(0x3DB4FF);
 
-    public static readonly TextStyle Display = new(64, FontWeight.Bold, Italic: true, Tracking: -0.01f, LineSpacing: 1.1f, Capitals: true);
+    public static readonly TextStyle Display = new(
+        64,
+        FontWeight.Bold,
+        Italic: true,
+        Tracking: -0.01f,
+        LineSpacing: 1.1f,
+        Capitals: true
+    );
     public static readonly TextStyle Title = new(30, FontWeight.Bold, Italic: true, LineSpacing: 1.2f, Capitals: true);
     public static readonly TextStyle Heading = new(20, FontWeight.SemiBold, Tracking: -0.01f);
     public static readonly TextStyle Body = new(16);
     public static readonly TextStyle Prose = new(15, FontWeight.Regular, LineSpacing: 1.45f);
     public static readonly TextStyle Label = new(16, FontWeight.SemiBold, LineSpacing: 1.15f);
     public static readonly TextStyle Caption = new(12, FontWeight.SemiBold, Tracking: 0.09f, Capitals: true);
-    public static readonly TextStyle Number = new(24, FontWeight.Bold, Italic: true, LineSpacing: 1.1f, EvenDigits: true);
+    public static readonly TextStyle Number = new(
+        24,
+        FontWeight.Bold,
+        Italic: true,
+        LineSpacing: 1.1f,
+        EvenDigits: true
+    );
 }

@@ -1,15 +1,28 @@
+using Kestrune.Content.Sounds;
+
 namespace Kestrune.Content.Interface;
 
 public static partial class Ui
 {
     /// <summary>A button named after its label. Style it with <c>Primary</c>, <c>Large</c>, <c>OnKey</c> and the like.</summary>
     public static UiButton Button(string label, Action? clicked = null, UiPicture? icon = null) =>
-        Clickable(label, Row([.. icon is null ? [] : new[] { Icon(icon, 20) }, Text(label, Theme.Label).Centered()])
-            .Gap(10).Along(Align.Center).Padding(20, 4).AtLeast(0, Theme.ControlHeight), clicked);
+        Clickable(
+            label,
+            Row([.. icon is null ? [] : new[] { Icon(icon, 20) }, Text(label, Theme.Label).Centered()])
+                .Gap(10)
+                .Along(Align.Center)
+                .Padding(20, 4)
+                .AtLeast(0, Theme.ControlHeight),
+            clicked
+        );
 
     /// <summary>A square button that shows only an icon.</summary>
-    public static UiButton IconButton(string name, UiPicture icon, Action? clicked = null, float size = Theme.ControlHeight) =>
-        Clickable(name, Box(size, size, Icon(icon, MathF.Round(size / 4) * 2)), clicked);
+    public static UiButton IconButton(
+        string name,
+        UiPicture icon,
+        Action? clicked = null,
+        float size = Theme.ControlHeight
+    ) => Clickable(name, Box(size, size, Icon(icon, MathF.Round(size / 4) * 2)), clicked);
 
     /// <summary>A wide entry of a menu: an icon, a title over an optional hint, and an arrow.</summary>
     public static UiButton MenuButton(string title, UiPicture icon, Action? clicked = null, string hint = "")
@@ -22,11 +35,19 @@ public static partial class Ui
     }
 
     /// <summary>An icon over a label: a category or an item of a shop. Further children, such as a price, go below.</summary>
-    public static UiButton Tile(string label, UiPicture icon, Action? clicked = null) => Tile(label, Icon(icon, 36), clicked);
+    public static UiButton Tile(string label, UiPicture icon, Action? clicked = null) =>
+        Tile(label, Icon(icon, 36), clicked);
 
     public static UiButton Tile(string label, UiElement picture, Action? clicked = null) =>
-        Clickable(label, Column(picture, Text(label, Theme.Label).FontSize(14).Centered())
-            .Along(Align.Center).Across(Align.Center).Padding(8, 12).AtLeast(96, 96), clicked);
+        Clickable(
+            label,
+            Column(picture, Text(label, Theme.Label).FontSize(14).Centered())
+                .Along(Align.Center)
+                .Across(Align.Center)
+                .Padding(8, 12)
+                .AtLeast(96, 96),
+            clicked
+        );
 
     /// <summary>A disc of a colour to pick. Its <c>Face</c> carries the colour.</summary>
     public static UiButton Swatch(string name, Color color, Action? clicked = null, float size = 40)
@@ -48,7 +69,8 @@ public static partial class Ui
     }
 
     /// <summary>The one action that the screen is for: orange and glowing.</summary>
-    public static UiButton Primary(this UiButton button) => button.Colored(Theme.Accent).Halo(Theme.Accent.WithAlpha(0.55f));
+    public static UiButton Primary(this UiButton button) =>
+        button.Colored(Theme.Accent).Halo(Theme.Accent.WithAlpha(0.55f));
 
     /// <summary>An action that loses something.</summary>
     public static UiButton Danger(this UiButton button) => button.Colored(Theme.Bad.Shade(0.8f));
@@ -71,7 +93,8 @@ public static partial class Ui
     }
 
     /// <summary>Taller, with its label in slanted capitals.</summary>
-    public static UiButton Large(this UiButton button) => button.Resized(64, 32, Theme.Title with { Size = 24, LineSpacing = 1 }, 24);
+    public static UiButton Large(this UiButton button) =>
+        button.Resized(64, 32, Theme.Title with { Size = 24, LineSpacing = 1 }, 24);
 
     public static UiButton Small(this UiButton button) => button.Resized(36, 14, Theme.Label with { Size = 14 }, 16);
 
@@ -91,5 +114,6 @@ public static partial class Ui
     }
 
     private static T Control<T>(UiElement body, string name, UiGraphic face)
-        where T : UiControl, new() => body.Named(name).Owner.Add<T>(control => control.Face = face);
+        where T : UiControl, new() =>
+        body.Named(name).Owner.Add<T>(control => (control.Face, control.ClickSound) = (face, GameSounds.Click));
 }

@@ -11,8 +11,12 @@ public static partial class Ui
         New<UiCanvas>(name, canvas => canvas.SortOrder = sortOrder).Containing(children);
 
     /// <summary>A canvas in the 3D world, at 100 units to the metre.</summary>
-    public static UiCanvas WorldCanvas(string name, float width, float height, params IEnumerable<UiElement> children) =>
-        New<UiCanvas>(name, canvas => canvas.InWorld = true).Size(width, height).Containing(children);
+    public static UiCanvas WorldCanvas(
+        string name,
+        float width,
+        float height,
+        params IEnumerable<UiElement> children
+    ) => New<UiCanvas>(name, canvas => canvas.InWorld = true).Size(width, height).Containing(children);
 
     /// <summary>An invisible sheet over the whole parent, for things that are shown and hidden together.</summary>
     public static UiRect Layer(string name, params IEnumerable<UiElement> children) =>
@@ -26,15 +30,23 @@ public static partial class Ui
         New<UiStack>("Row").Gap(8).Across(Align.Center).Containing(children);
 
     public static UiStack Column(params IEnumerable<UiElement> children) =>
-        New<UiStack>("Column", stack => stack.Direction = UiDirection.Vertical).Gap(8).Across(Align.Stretch).Containing(children);
+        New<UiStack>("Column", stack => stack.Direction = UiDirection.Vertical)
+            .Gap(8)
+            .Across(Align.Stretch)
+            .Containing(children);
 
     public static UiGrid Grid(int columns, params IEnumerable<UiElement> children) =>
         New<UiGrid>("Grid", grid => grid.Columns = columns).Gap(8).Containing(children);
 
     /// <summary>A column on a dark rounded panel.</summary>
     public static UiStack Panel(string name, params IEnumerable<UiElement> children) =>
-        Column(children).Named(name).Gap(16).Padding(24).Background(Theme.Panel, Theme.PanelRadius)
-            .Border(Theme.Hairline, Theme.PanelRadius).Halo(Color.Black.WithAlpha(0.5f), Theme.PanelRadius, 20);
+        Column(children)
+            .Named(name)
+            .Gap(16)
+            .Padding(24)
+            .Background(Theme.Panel, Theme.PanelRadius)
+            .Border(Theme.Hairline, Theme.PanelRadius)
+            .Halo(Color.Black.WithAlpha(0.5f), Theme.PanelRadius, 20);
 
     /// <summary>A column set off inside a panel: a section, or a row of a list.</summary>
     public static UiStack Card(params IEnumerable<UiElement> children) =>
@@ -42,7 +54,12 @@ public static partial class Ui
 
     /// <summary>A compact row on dark glass, for readouts over the world. The pointer goes through it.</summary>
     public static UiStack Chip(params IEnumerable<UiElement> children) =>
-        Row(children).Named("Chip").Padding(16, 8).AtLeast(0, 40).Background(Theme.Glass, 12, blocksPointer: false).Border(Theme.Hairline, 12);
+        Row(children)
+            .Named("Chip")
+            .Padding(16, 8)
+            .AtLeast(0, 40)
+            .Background(Theme.Glass, 12, blocksPointer: false)
+            .Border(Theme.Hairline, 12);
 
     /// <summary>A panel in the middle of a dimmed screen; nothing behind it can be clicked.</summary>
     public static UiRect Dialog(string name, float width, params IEnumerable<UiElement> children) =>
@@ -76,11 +93,14 @@ public static partial class Ui
         Row([Text(label), Spacer(), .. controls]).AtLeast(0, 40);
 
     private static UiScrollList ScrollList(UiLayout content, UiRect rail, UiImage thumb, UiDirection direction) =>
-        New<UiScrollList>("Scroll", list =>
-            {
-                (list.Content, list.Thumb, list.Direction) = (content.Rect, thumb.Rect, direction);
-                list.Rect.ClipsChildren = true;
-            })
+        New<UiScrollList>(
+                "Scroll",
+                list =>
+                {
+                    (list.Content, list.Thumb, list.Direction) = (content.Rect, thumb.Rect, direction);
+                    list.Rect.ClipsChildren = true;
+                }
+            )
             .Containing(content, rail);
 
     private static T New<T>(string name, Action<T>? setUp = null)

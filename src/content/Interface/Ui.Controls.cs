@@ -7,7 +7,9 @@ public static partial class Ui
     {
         var lit = Block(Theme.Accent, Theme.Round).Stretch();
         var knob = Block(Theme.Text, Theme.Round).Size(22, 22);
-        var body = Block(Theme.Track, Theme.Round).Size(52, 28).Containing(lit, Layer("Travel", knob).Stretch(new(14, 0)));
+        var body = Block(Theme.Track, Theme.Round)
+            .Size(52, 28)
+            .Containing(lit, Layer("Travel", knob).Stretch(new(14, 0)));
         var toggle = Toggle(body, name, lit, isOn, changed);
         toggle.Knob = knob.Rect;
         return toggle;
@@ -27,7 +29,11 @@ public static partial class Ui
     public static UiToggle Choice(string label, bool isOn = false, Action<bool>? changed = null)
     {
         var lit = Block(Theme.Accent, 8).Stretch();
-        var body = Row(lit, Text(label, Theme.Label).FontSize(14)).Along(Align.Center).Padding(16, 0).AtLeast(0, 34).Background(Color.Clear, 8);
+        var body = Row(lit, Text(label, Theme.Label).FontSize(14))
+            .Along(Align.Center)
+            .Padding(16, 0)
+            .AtLeast(0, 34)
+            .Background(Color.Clear, 8);
         var toggle = Toggle(body, label, lit, isOn, changed);
         toggle.Exclusive = true;
         return toggle;
@@ -37,10 +43,19 @@ public static partial class Ui
     public static UiGrid Segments(params IReadOnlyCollection<UiElement> choices) =>
         Grid(choices.Count, choices).Named("Segments").Gap(4).Padding(4).Background(Theme.Track.WithAlpha(0.08f), 12);
 
-    public static UiSlider Slider(string name, float value = 0, Action<float>? changed = null, float minimum = 0, float maximum = 1)
+    public static UiSlider Slider(
+        string name,
+        float value = 0,
+        Action<float>? changed = null,
+        float minimum = 0,
+        float maximum = 1
+    )
     {
         var handle = Block(Theme.Text, Theme.Round).Named("Handle").Size(20, 20).Halo(Theme.Shadow, 10, 6);
-        var track = Bar(out var fill, height: 6).Stretch(new(10, 0)).Anchored(Anchor.Left, Anchor.Right, Anchor.Center).Containing(handle);
+        var track = Bar(out var fill, height: 6)
+            .Stretch(new(10, 0))
+            .Anchored(Anchor.Left, Anchor.Right, Anchor.Center)
+            .Containing(handle);
         var slider = Control<UiSlider>(Box(0, 32, track).AtLeast(200, 0), name, handle);
         (slider.Minimum, slider.Maximum) = (minimum, maximum);
         (slider.Track, slider.Bar, slider.Handle) = (track.Rect, fill, handle.Rect);
@@ -56,17 +71,35 @@ public static partial class Ui
         return track.Owner.Add<UiSlider>(slider => (slider.Bar, slider.ShowsOnly) = (fill, true));
     }
 
-    public static UiDropdown Dropdown(string name, IEnumerable<string> options, Action<int>? changed = null, int value = 0)
+    public static UiDropdown Dropdown(
+        string name,
+        IEnumerable<string> options,
+        Action<int>? changed = null,
+        int value = 0
+    )
     {
-        var row = Clickable("Option", Row(Text().FontSize(15)).Padding(12, 0).Height(36).Background(Color.Clear, 6)).Hidden();
+        var row = Clickable("Option", Row(Text().FontSize(15)).Padding(12, 0).Height(36).Background(Color.Clear, 6))
+            .Hidden();
         (row.DisabledColor, row.PressedScale) = (Color.Clear, 1);
-        var popUp = Column(row).Named("Options").Gap(2).Padding(4).Stretch().Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top)
-            .Background(Theme.Raised.WithAlpha(1)).Border(Theme.Hairline).Halo(Theme.Shadow).Hidden();
+        var popUp = Column(row)
+            .Named("Options")
+            .Gap(2)
+            .Padding(4)
+            .Stretch()
+            .Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top)
+            .Background(Theme.Raised.WithAlpha(1))
+            .Border(Theme.Hairline)
+            .Halo(Theme.Shadow)
+            .Hidden();
         (popUp.Rect.OnTop, popUp.Rect.Offset) = (true, new(0, -4));
 
         var caption = Text().FontSize(15).Grow();
-        var body = Row(caption, Icon(Icons.Down, 18).Tint(Theme.Muted), popUp).Padding(16, 0).Height(40).AtLeast(200, 0)
-            .Background(Theme.Raised).Border(Theme.Hairline);
+        var body = Row(caption, Icon(Icons.Down, 18).Tint(Theme.Muted), popUp)
+            .Padding(16, 0)
+            .Height(40)
+            .AtLeast(200, 0)
+            .Background(Theme.Raised)
+            .Border(Theme.Hairline);
         var dropdown = Control<UiDropdown>(body, name, body.Require<UiImage>());
         (dropdown.Caption, dropdown.PopUp, dropdown.RowTemplate) = (caption, popUp.Rect, row);
         dropdown.Options.AddRange(options);
@@ -76,7 +109,12 @@ public static partial class Ui
     }
 
     /// <summary>A line to type in; <paramref name="submitted"/> hears Enter.</summary>
-    public static UiInputField Input(string name, string placeholder = "", Action<string>? submitted = null, int maxLength = 32)
+    public static UiInputField Input(
+        string name,
+        string placeholder = "",
+        Action<string>? submitted = null,
+        int maxLength = 32
+    )
     {
         var caret = Block(Theme.AccentLight.WithAlpha(0), 0).Size(2, 22).At(Anchor.Left, 0, 0);
         var label = Text().At(Anchor.Left, 0, 0).Containing(caret);
@@ -85,7 +123,10 @@ public static partial class Ui
         window.ClipsChildren = true;
         var ring = Layer("Focus").Border(Theme.Accent, width: 2).Hidden();
 
-        var body = Box(0, Theme.ControlHeight, window, ring).AtLeast(200, 0).Background(Theme.Ink.WithAlpha(0.75f)).Border(Theme.Track);
+        var body = Box(0, Theme.ControlHeight, window, ring)
+            .AtLeast(200, 0)
+            .Background(Theme.Ink.WithAlpha(0.75f))
+            .Border(Theme.Track);
         var field = Control<UiInputField>(body, name, body.Require<UiImage>());
         (field.Label, field.Placeholder, field.Caret, field.FocusRing) = (label, hint, caret, ring);
         field.MaxLength = maxLength;

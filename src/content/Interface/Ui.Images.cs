@@ -9,11 +9,15 @@ public static partial class Ui
 
     /// <summary>A texture or a camera's target; a rounding of <see cref="Theme.Round"/> makes it a disc.</summary>
     public static UiImage Image(Texture texture, float width, float height, float rounding = Theme.ControlRadius) =>
-        New<UiImage>("Image", image => (image.Texture, image.TextureRounding) = (texture, rounding)).Size(width, height);
+        New<UiImage>("Image", image => (image.Texture, image.TextureRounding) = (texture, rounding))
+            .Size(width, height);
 
     /// <summary>A rounded rectangle of one colour.</summary>
     public static UiImage Block(Color color, float radius = Theme.ControlRadius) =>
-        New<UiImage>("Block", image => (image.Color, image.Picture) = (color, radius > 0 ? UiPicture.Rounded(radius) : null));
+        New<UiImage>(
+            "Block",
+            image => (image.Color, image.Picture) = (color, radius > 0 ? UiPicture.Rounded(radius) : null)
+        );
 
     /// <summary>Darkens one side of the screen softly (<c>Anchor.Top</c>, <c>Left</c>, ...), so that bare text reads there.</summary>
     public static UiImage Shade(Vector2 side, float depth, float strength = 0.7f)
@@ -22,7 +26,10 @@ public static partial class Ui
         var (dark, clear) = (Theme.Ink.WithAlpha(strength), Theme.Ink.WithAlpha(0));
         var (from, to) = side == Anchor.Top || side == Anchor.Left ? (dark, clear) : (clear, dark);
         var span = upright ? new Vector2(0.5f, 0) : new Vector2(0, 0.5f);
-        return Block(from, 0).Stretch().Anchored(side - span, side + span, side).Size(upright ? 0 : depth, upright ? depth : 0)
+        return Block(from, 0)
+            .Stretch()
+            .Anchored(side - span, side + span, side)
+            .Size(upright ? 0 : depth, upright ? depth : 0)
             .Fading(to, upright ? UiDirection.Vertical : UiDirection.Horizontal);
     }
 
@@ -64,11 +71,18 @@ public static partial class Ui
     public static UiImage Medallion(UiPicture icon, Color? color = null, float size = 56)
     {
         var tone = color ?? Theme.Accent;
-        return Block(tone.WithAlpha(0.18f), Theme.Round).Size(size, size).Containing(Icon(icon, size * 0.55f).Tint(tone));
+        return Block(tone.WithAlpha(0.18f), Theme.Round)
+            .Size(size, size)
+            .Containing(Icon(icon, size * 0.55f).Tint(tone));
     }
 
     /// <summary>An opaque screen with the logo and a spinner; add a bar or a hint as children.</summary>
     public static UiRect LoadingScreen(string name, params IEnumerable<UiElement> children) =>
-        Layer(name, Column([Logo(64), Row(Spinner(24), Caption("Loading")).Gap(12), .. children]).Gap(32).Across(Align.Center))
+        Layer(
+                name,
+                Column([Logo(64), Row(Spinner(24), Caption("Loading")).Gap(12), .. children])
+                    .Gap(32)
+                    .Across(Align.Center)
+            )
             .Background(Theme.Ink, 0);
 }

@@ -32,14 +32,22 @@ public static partial class Ui
         var tone = color ?? Theme.AccentLight;
         label = Text(text, Theme.Caption with { Weight = FontWeight.Bold, Tracking = 0.04f }).Tint(tone);
         var fill = Color.Lerp(Theme.Ink, tone, 0.2f).WithAlpha(0.9f);
-        return Row(label).Named("Badge").Along(Align.Center).Padding(10, 4).Background(fill, Theme.Round, blocksPointer: false);
+        return Row(label)
+            .Named("Badge")
+            .Along(Align.Center)
+            .Padding(10, 4)
+            .Background(fill, Theme.Round, blocksPointer: false);
     }
 
     /// <summary>A key of the keyboard, drawn as its cap.</summary>
     public static UiStack KeyCap(string key) =>
         Row(Text(key, Theme.Caption with { Weight = FontWeight.Bold, Tracking = 0.02f }))
-            .Named("Key").Along(Align.Center).Padding(7, 0).AtLeast(24, 24)
-            .Background(Theme.Glass, 6, blocksPointer: false).Border(Color.White.WithAlpha(0.35f), 6);
+            .Named("Key")
+            .Along(Align.Center)
+            .Padding(7, 0)
+            .AtLeast(24, 24)
+            .Background(Theme.Glass, 6, blocksPointer: false)
+            .Border(Color.White.WithAlpha(0.35f), 6);
 
     /// <summary>What some keys, separated by spaces, do: <c>KeyHint("W A S D", "Drive")</c>.</summary>
     public static UiStack KeyHint(string keys, string action) =>
@@ -52,5 +60,6 @@ public static partial class Ui
     /// <summary>The game's emblem and name.</summary>
     public static UiStack Logo(float height = 40) =>
         Row(Icon(Icons.Kestrel, height).Tint(Theme.Accent), Title("Kestrune").FontSize(height * 0.8f).Shadowed())
-            .Named("Logo").Gap(height / 5);
+            .Named("Logo")
+            .Gap(height / 5);
 }

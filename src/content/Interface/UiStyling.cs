@@ -8,7 +8,14 @@ public static class UiStyling
     {
         /// <summary>A rounded rectangle behind its children.</summary>
         public T Background(Color color, float radius = Theme.ControlRadius, bool blocksPointer = true) =>
-            element.With(new UiImage { Color = color, Picture = radius > 0 ? UiPicture.Rounded(radius) : null, BlocksPointer = blocksPointer });
+            element.With(
+                new UiImage
+                {
+                    Color = color,
+                    Picture = radius > 0 ? UiPicture.Rounded(radius) : null,
+                    BlocksPointer = blocksPointer,
+                }
+            );
 
         public T Border(Color color, float radius = Theme.ControlRadius, float width = 1) =>
             element.With(new UiImage { Color = color, Picture = UiPicture.Outline(radius, width) });

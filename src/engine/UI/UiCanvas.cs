@@ -13,13 +13,21 @@ public sealed class UiCanvas : UiElement
     private readonly List<UiRect> _popUps = [];
 
     /// <summary>A canvas with a higher order is drawn over, and takes the pointer before, one with a lower.</summary>
-    public int SortOrder { get; set => Relayout(ref field, value); }
+    public int SortOrder
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>
     /// Stands in the world instead, centred on its object and read along its forward axis, as large as its
     /// rectangle. It shows text and pictures, and takes no input.
     /// </summary>
-    public bool InWorld { get; set => Relayout(ref field, value); }
+    public bool InWorld
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>The size of a unit while <see cref="InWorld"/>.</summary>
     public float MetresPerUnit { get; set; } = 0.01f;

@@ -4,7 +4,11 @@ namespace Kestrune.Engine;
 public sealed class UiGroup : UiElement
 {
     /// <summary>0 to 1. A group that has faded out is not drawn and lets the pointer through.</summary>
-    public float Alpha { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Alpha
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
 
     public bool Interactable { get; set; } = true;
 

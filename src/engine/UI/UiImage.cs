@@ -12,7 +12,11 @@ public enum FillStyle
 /// <summary>A tinted picture, a texture, or with neither a plain rectangle; whole or filled in part.</summary>
 public sealed class UiImage : UiGraphic
 {
-    public UiPicture? Picture { get; set => Relayout(ref field, value); }
+    public UiPicture? Picture
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Stretched over the rectangle in place of a picture; may be a camera's target.</summary>
     public Texture? Texture { get; set; }
@@ -26,7 +30,11 @@ public sealed class UiImage : UiGraphic
     public UiDirection FadeDirection { get; set; } = UiDirection.Vertical;
 
     /// <summary>The part that shows, kept within 0 to 1.</summary>
-    public float Fill { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+    public float Fill
+    {
+        get;
+        set => field = value > 0 ? Math.Min(value, 1) : 0;
+    } = 1;
 
     public FillStyle FillStyle { get; set; }
 

@@ -16,7 +16,8 @@ public static class UiSystem
     public static UiAtlas Atlas => Painter.Atlas;
 
     /// <summary>The screen's visible rectangles as last shown, back to front.</summary>
-    public static IEnumerable<UiRect> Shown => s_canvases.Where(canvas => !canvas.InWorld).SelectMany(canvas => canvas.Shown);
+    public static IEnumerable<UiRect> Shown =>
+        s_canvases.Where(canvas => !canvas.InWorld).SelectMany(canvas => canvas.Shown);
 
     private static UiPainter Painter => s_painter ??= new(new UiAtlas(1024), s_drawList);
 
@@ -36,7 +37,8 @@ public static class UiSystem
     }
 
     /// <summary>Whether a press at the middle of a rectangle would land on it or on something of its own.</summary>
-    public static bool IsReachable(UiRect rect) => HitTest(rect.ScreenBounds.Center)?.Transform.IsWithin(rect.Transform) ?? false;
+    public static bool IsReachable(UiRect rect) =>
+        HitTest(rect.ScreenBounds.Center)?.Transform.IsWithin(rect.Transform) ?? false;
 
     /// <summary>The triangles of every screen canvas. The list is reused by the next call.</summary>
     public static UiDrawList Paint()

@@ -16,12 +16,24 @@ public sealed class UiText : UiGraphic
     private bool _shaped;
     private float _brokenAt;
 
-    public string Text { get; set => _shaped &= !Relayout(ref field, value); } = "";
+    public string Text
+    {
+        get;
+        set => _shaped &= !Relayout(ref field, value);
+    } = "";
 
-    public TextStyle Style { get; set => _shaped &= !Relayout(ref field, value); } = new(16);
+    public TextStyle Style
+    {
+        get;
+        set => _shaped &= !Relayout(ref field, value);
+    } = new(16);
 
     /// <summary>Breaks lines at the rectangle's width.</summary>
-    public bool Wraps { get; set => Relayout(ref field, value); }
+    public bool Wraps
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     public Align Horizontal { get; set; }
     public Align Vertical { get; set; } = Align.Center;
@@ -41,7 +53,9 @@ public sealed class UiText : UiGraphic
     internal float DistanceTo(int index) => Block(_brokenAt).PenAt(index) * Style.Size;
 
     internal override float NaturalSize(int axis) =>
-        axis == 0 ? MathF.Ceiling(Block(float.MaxValue).Width * Style.Size) : MathF.Ceiling(Height(FittedBlock(), Style.Size));
+        axis == 0
+            ? MathF.Ceiling(Block(float.MaxValue).Width * Style.Size)
+            : MathF.Ceiling(Height(FittedBlock(), Style.Size));
 
     internal override void Paint(UiPainter painter)
     {
@@ -107,7 +121,9 @@ public sealed class UiText : UiGraphic
         var step = emPixels > LargestPhasedEm ? UiAtlas.GlyphPhases : 1;
         var phases = (int)MathF.Round(distance * painter.Scale * UiAtlas.GlyphPhases / step) * step;
         var (pixels, phase) = Math.DivRem(Math.Max(0, phases), UiAtlas.GlyphPhases);
-        var (uv, box) = painter.Atlas.Glyph(new(index, Style.Weight, Style.Italic, (int)MathF.Round(emPixels * 4), phase));
+        var (uv, box) = painter.Atlas.Glyph(
+            new(index, Style.Weight, Style.Italic, (int)MathF.Round(emPixels * 4), phase)
+        );
         var pen = start + new Vector2(pixels / painter.Scale, 0);
         painter.Quad(new(pen + box.Min / painter.Scale, pen + box.Max / painter.Scale), uv);
     }

@@ -45,8 +45,16 @@ public abstract class UiControl : UiElement, IHoverTarget, IPressTarget
             return;
 
         // On an object of its own, because a click often hides the control.
-        var source = SceneObject.Create("Click").Add<AudioSource>(source =>
-            (source.Clip, source.Volume, source.SpatialBlend, source.IgnoresListenerPause) = (ClickSound, ClickVolume, 0, true));
+        var source = SceneObject
+            .Create("Click")
+            .Add<AudioSource>(source =>
+                (source.Clip, source.Volume, source.SpatialBlend, source.IgnoresListenerPause) = (
+                    ClickSound,
+                    ClickVolume,
+                    0,
+                    true
+                )
+            );
         source.Play();
         source.Owner.DestroyAfter(ClickSound.Length + Clock.MaxFrameTime);
     }

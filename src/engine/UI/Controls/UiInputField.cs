@@ -80,7 +80,10 @@ public sealed class UiInputField : UiControl
     {
         foreach (var typed in Keyboard.TypedText.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(typed) && (_allSelected || _text.Length + typed.Utf16SequenceLength <= MaxLength))
+            if (
+                !System.Text.Rune.IsControl(typed)
+                && (_allSelected || _text.Length + typed.Utf16SequenceLength <= MaxLength)
+            )
                 Replace(_caret, _caret, typed.ToString());
         }
         foreach (var key in (ReadOnlySpan<Key>)[Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End])
@@ -115,7 +118,11 @@ public sealed class UiInputField : UiControl
     {
         var selecting = _allSelected && _text.Length > 0;
         var lit = _editing && (Clock.UnscaledTime - _lastEdit) % BlinkSeconds < BlinkSeconds / 2;
-        caret.Color = caret.Color.WithAlpha(selecting ? 0.35f : lit ? 1 : 0);
+        caret.Color = caret.Color.WithAlpha(
+            selecting ? 0.35f
+            : lit ? 1
+            : 0
+        );
         caret.Rect.Offset = new(selecting ? 0 : at, 0);
         caret.Rect.Size = caret.Rect.Size with { X = selecting ? at : CaretWidth };
     }

@@ -20,7 +20,13 @@ public sealed class UiAtlas
     internal readonly record struct Entry(Area Uv, Area Box);
 
     /// <param name="QuarterPixels">The em.</param>
-    internal readonly record struct GlyphKey(ushort Index, FontWeight Weight, bool Italic, int QuarterPixels, int Phase);
+    internal readonly record struct GlyphKey(
+        ushort Index,
+        FontWeight Weight,
+        bool Italic,
+        int QuarterPixels,
+        int Phase
+    );
 
     private readonly Dictionary<GlyphKey, Entry> _glyphs = [];
     private readonly Dictionary<(UiPicture, int, int), Area> _pictures = [];

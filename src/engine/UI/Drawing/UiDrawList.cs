@@ -45,6 +45,10 @@ public sealed class UiDrawList : IUiSurface
     {
         var color = Vector4.Clamp(corner.Color, Vector4.Zero, Vector4.One);
         color = new Vector4(color.X, color.Y, color.Z, 1) * color.W * 255 + new Vector4(0.5f);
-        return new(corner.Position, corner.Uv, (uint)color.X | (uint)color.Y << 8 | (uint)color.Z << 16 | (uint)color.W << 24);
+        return new(
+            corner.Position,
+            corner.Uv,
+            (uint)color.X | (uint)color.Y << 8 | (uint)color.Z << 16 | (uint)color.W << 24
+        );
     }
 }

@@ -37,7 +37,10 @@ internal sealed class UiPainter(UiAtlas atlas, IUiSurface surface)
     /// <summary>The nearest point on a pixel's corner; the point itself while the rectangle is scaled or turned.</summary>
     public Vector2 Snap(Vector2 point) =>
         _pixelAligned
-            ? (Vector2.Round(point * Scale + _toPixels.Translation, MidpointRounding.AwayFromZero) - _toPixels.Translation) / Scale
+            ? (
+                Vector2.Round(point * Scale + _toPixels.Translation, MidpointRounding.AwayFromZero)
+                - _toPixels.Translation
+            ) / Scale
             : point;
 
     public Area Snap(in Area area) => new(Snap(area.Min), Snap(area.Max));
@@ -47,14 +50,12 @@ internal sealed class UiPainter(UiAtlas atlas, IUiSurface surface)
         if (area.IsEmpty)
             return;
 
-        Convex(
-            [
-                At(area.Min, uv.Min),
-                At(new(area.Max.X, area.Min.Y), new(uv.Max.X, uv.Min.Y)),
-                At(area.Max, uv.Max),
-                At(new(area.Min.X, area.Max.Y), new(uv.Min.X, uv.Max.Y)),
-            ]
-        );
+        Convex([
+            At(area.Min, uv.Min),
+            At(new(area.Max.X, area.Min.Y), new(uv.Max.X, uv.Min.Y)),
+            At(area.Max, uv.Max),
+            At(new(area.Min.X, area.Max.Y), new(uv.Min.X, uv.Max.Y)),
+        ]);
     }
 
     public Corner At(Vector2 point, Vector2 uv, float alpha = 1)

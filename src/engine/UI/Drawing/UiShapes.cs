@@ -20,7 +20,13 @@ internal static class UiShapes
 
         var uv = painter.Atlas.Picture(picture, pixels);
         var uvCorner = uv.Size * cornerPixels / pixels;
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + new Vector2(corner), area.Max - new Vector2(corner), area.Max];
+        ReadOnlySpan<Vector2> cuts =
+        [
+            area.Min,
+            area.Min + new Vector2(corner),
+            area.Max - new Vector2(corner),
+            area.Max,
+        ];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + uvCorner, uv.Max - uvCorner, uv.Max];
         for (var slice = 0; slice < 9; slice++)
         {

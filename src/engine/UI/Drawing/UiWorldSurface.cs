@@ -15,7 +15,7 @@ internal sealed class UiWorldSurface : Drawable, IUiSurface
         if (Get<UiCanvas>() is not { IsRunning: true } canvas)
             return;
 
-        var pose = Transform.DrawnMatrix;
+        var pose = Transform.LocalToWorld;
         var size = canvas.Rect.Extent * canvas.MetresPerUnit;
         if (!view.Sees(new Bounds(pose.Translation, Transform.WorldScale * size.Length())))
             return;
@@ -25,14 +25,21 @@ internal sealed class UiWorldSurface : Drawable, IUiSurface
         s_material.BaseMap = s_atlas.Sheet;
         _quads = view.Quads(s_material);
         _pixelsToWorld =
-            Matrix4x4.CreateScale(canvas.MetresPerUnit / canvas.Scale) * Matrix4x4.CreateTranslation(new(-size / 2, 0)) * pose;
+            Matrix4x4.CreateScale(canvas.MetresPerUnit / canvas.Scale)
+            * Matrix4x4.CreateTranslation(new(-size / 2, 0))
+            * pose;
         canvas.Paint(_painter ??= new(s_atlas, this));
     }
 
     public void AddConvex(ReadOnlySpan<Corner> polygon, Texture? texture)
     {
         for (var i = 1; texture is null && i < polygon.Length - 1; i += 2)
-            _quads?.Add(InWorld(polygon[0]), InWorld(polygon[i]), InWorld(polygon[i + 1]), InWorld(polygon[Math.Min(i + 2, polygon.Length - 1)]));
+            _quads?.Add(
+                InWorld(polygon[0]),
+                InWorld(polygon[i]),
+                InWorld(polygon[i + 1]),
+                InWorld(polygon[Math.Min(i + 2, polygon.Length - 1)])
+            );
     }
 
     private QuadCorner InWorld(in Corner corner) =>

@@ -3,7 +3,11 @@ namespace Kestrune.Engine;
 /// <summary>Equal cells in reading order. They share the grid's width and are as tall as the tallest child.</summary>
 public sealed class UiGrid : UiLayout
 {
-    public int Columns { get; set => Relayout(ref field, Math.Max(1, value)); } = 1;
+    public int Columns
+    {
+        get;
+        set => Relayout(ref field, Math.Max(1, value));
+    } = 1;
 
     internal override float Measure(int axis, List<UiRect> children)
     {

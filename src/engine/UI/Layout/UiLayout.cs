@@ -3,10 +3,18 @@ namespace Kestrune.Engine;
 /// <summary>Places the active children of a rectangle in hierarchy order, and sizes the rectangle around them.</summary>
 public abstract class UiLayout : UiElement
 {
-    public Edges Padding { get; set => Relayout(ref field, value); }
+    public Edges Padding
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>The gap between neighbours, in canvas units.</summary>
-    public float Spacing { get; set => Relayout(ref field, value); }
+    public float Spacing
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>The length that the children and the padding need on an axis (0 is x, 1 is y).</summary>
     internal abstract float Measure(int axis, List<UiRect> children);

@@ -7,7 +7,6 @@ public sealed partial class UiRect
     private UiLayout? _layout;
     private Vector2 _wanted;
     private Vector2 _origin;
-    private Vector2 _extent;
 
     internal List<UiRect> Children { get; } = [];
     internal List<UiGraphic> Graphics { get; } = [];
@@ -32,12 +31,13 @@ public sealed partial class UiRect
     /// <summary>Takes a span of the parent, counted from its left or bottom, and passes room on to the children.</summary>
     internal void Arrange(int axis, float start, float length)
     {
-        (_origin[axis], _extent[axis]) = (start, Math.Max(0, length));
-        _layout?.Arrange(axis, _extent[axis], _flowing);
+        _origin = _origin.WithElement(axis, start);
+        Extent = Extent.WithElement(axis, Math.Max(0, length));
+        _layout?.Arrange(axis, Extent[axis], _flowing);
         foreach (var child in Children)
         {
             if (_layout is null || child.Floating)
-                child.ArrangeByAnchors(axis, _extent[axis]);
+                child.ArrangeByAnchors(axis, Extent[axis]);
         }
     }
 
@@ -58,7 +58,7 @@ public sealed partial class UiRect
         var content = Math.Max(MinimumSize[axis], _layout?.Measure(axis, _flowing) ?? 0);
         foreach (var graphic in Graphics)
             content = Math.Max(content, graphic.NaturalSize(axis));
-        _wanted[axis] = Size[axis] > 0 ? Size[axis] : content;
+        _wanted = _wanted.WithElement(axis, Size[axis] > 0 ? Size[axis] : content);
     }
 
     private void Collect()

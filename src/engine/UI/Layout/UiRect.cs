@@ -7,30 +7,62 @@ namespace Kestrune.Engine;
 public sealed partial class UiRect : UiElement
 {
     /// <summary>A fraction of the parent. On an axis where it differs from <see cref="AnchorMax"/> the rectangle stretches.</summary>
-    public Vector2 AnchorMin { get; set => Relayout(ref field, value); } = Anchor.Center;
+    public Vector2 AnchorMin
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = Anchor.Center;
 
-    public Vector2 AnchorMax { get; set => Relayout(ref field, value); } = Anchor.Center;
+    public Vector2 AnchorMax
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = Anchor.Center;
 
     /// <summary>The point of this rectangle that sits on the anchor, as a fraction.</summary>
-    public Vector2 Pivot { get; set => Relayout(ref field, value); } = Anchor.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = Anchor.Center;
 
     /// <summary>From the anchor to the pivot.</summary>
     public Vector2 Offset { get; set; }
 
     /// <summary>Zero on an axis means as large as the content: the text, the picture or the laid-out children.</summary>
-    public Vector2 Size { get; set => Relayout(ref field, value); }
+    public Vector2 Size
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>The least that <see cref="Size"/> comes to when it follows the content.</summary>
-    public Vector2 MinimumSize { get; set => Relayout(ref field, value); }
+    public Vector2 MinimumSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>The distance kept from the anchors on a stretching axis.</summary>
-    public Edges Margin { get; set => Relayout(ref field, value); }
+    public Edges Margin
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>In a <see cref="UiStack"/>, this rectangle's share of the room that its siblings leave.</summary>
-    public float Grow { get; set => Relayout(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Keeps to its anchors even when the parent has a <see cref="UiLayout"/>.</summary>
-    public bool Floating { get; set => Relayout(ref field, value); }
+    public bool Floating
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Hides whatever of its children lies outside it.</summary>
     public bool ClipsChildren { get; set; }
@@ -39,7 +71,7 @@ public sealed partial class UiRect : UiElement
     public bool OnTop { get; set; }
 
     /// <summary>The size that the last layout gave it.</summary>
-    public Vector2 Extent => _extent;
+    public Vector2 Extent { get; private set; }
 
     /// <summary>Its upright bounds in pixels from the screen's bottom left, as last shown.</summary>
     public Area ScreenBounds => new Area(Vector2.Zero, Extent).Transformed(ToPixels);

@@ -9,13 +9,25 @@ public enum UiDirection
 /// <summary>A row from left to right, or a column from top to bottom.</summary>
 public sealed class UiStack : UiLayout
 {
-    public UiDirection Direction { get; set => Relayout(ref field, value); }
+    public UiDirection Direction
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Where the children go along the stack when none of them grows.</summary>
-    public Align Along { get; set => Relayout(ref field, value); }
+    public Align Along
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Where each child goes across the stack. Stretching leaves a child's own set size alone.</summary>
-    public Align Across { get; set => Relayout(ref field, value); }
+    public Align Across
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     internal override float Measure(int axis, List<UiRect> children)
     {
