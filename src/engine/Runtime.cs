@@ -37,10 +37,13 @@ public static class Runtime
 
         while (Clock.BeginPhysicsStep())
         {
+            PhysicsWorld.BeginStep();
             Callbacks.Run(Callback.PhysicsStep);
+            PhysicsWorld.Simulate();
             Routines.Resume(WaitPhase.PhysicsStep);
             Clock.EndPhysicsStep();
         }
+        PhysicsWorld.Smooth();
 
         UiEvents.Dispatch();
         Callbacks.Run(Callback.Frame);

@@ -15,6 +15,9 @@ public sealed class Transform : SceneEntity
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Raised when the world pose may have changed, and not again until it has been read. Listeners only take note.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
     public IReadOnlyList<Transform> Children => _children;
@@ -190,6 +193,7 @@ public sealed class Transform : SceneEntity
         if (_stale)
             return;
         _stale = true;
+        Moved?.Invoke();
         foreach (var child in ChildSpan)
             child.MarkStale();
     }
