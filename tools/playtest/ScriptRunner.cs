@@ -15,6 +15,10 @@ internal sealed class ScriptRunner(Session session)
         ["down"] = KeySteps.Down,
         ["up"] = KeySteps.Up,
         ["press"] = KeySteps.Press,
+        ["click"] = PointerSteps.Click,
+        ["drag"] = PointerSteps.Drag,
+        ["type"] = PointerSteps.Type,
+        ["monkey"] = Monkey.Play,
         ["listen"] = CaptureSteps.Listen,
         ["stats"] = CaptureSteps.Stats,
     };

@@ -6,5 +6,5 @@ namespace Kestrune.Playtest;
 internal static class WorkshopApp
 {
     public static AppDefinition Definition { get; } =
-        new("workshop", "workshop", [new("Empty", scene => scene.Add("Origin"))]);
+        new("workshop", "workshop", [new("Empty", scene => scene.Add("Origin")), new("Controls", ControlsScene.Build)]);
 }
