@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kestrune.App;
 
-/// <summary>Measures frames by the real clock and holds them to <see cref="Runtime.FrameRateLimit"/>.</summary>
+/// <summary>Measures frames by the real clock and holds them to a rate.</summary>
 public sealed class FramePacer
 {
     /// <summary>Seconds. A sleep may run over by about this much, so the last of a wait is not slept.</summary>
@@ -12,9 +12,9 @@ public sealed class FramePacer
     private double _frameStart;
 
     /// <summary>Waits until the next frame is due, and returns the seconds since the previous one began.</summary>
-    public float NextFrame()
+    public float NextFrame(float maxFrameRate)
     {
-        var due = _frameStart + (Runtime.FrameRateLimit > 0 ? 1.0 / Runtime.FrameRateLimit : 0);
+        var due = _frameStart + (maxFrameRate > 0 ? 1.0 / maxFrameRate : 0);
         while (due - _clock.Elapsed.TotalSeconds is > 0 and var left)
             Thread.Sleep(left > SleepSlack ? 1 : 0);
 

@@ -1,3 +1,5 @@
+using Kestrune.Relay;
+
 namespace Kestrune.App;
 
 /// <summary>What to start, and how.</summary>
@@ -15,8 +17,8 @@ public sealed record Launch(AppDefinition App, SceneDefinition Scene, string Dat
     /// <summary>Without a level the remembered one is used.</summary>
     public int? Quality { get; init; }
 
-    /// <summary>The relay's "host:port"; without one, this machine's.</summary>
-    public string? Server { get; init; }
+    /// <summary>The relay; without one, this machine's.</summary>
+    public RelayAddress? Server { get; init; }
 
     public int Seed { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kestrune.Relay;
 
 namespace Kestrune.App;
 
@@ -53,7 +54,9 @@ public static class LaunchOptions
         return new(app, app.SceneNamed(line.GetValue(Scene)), line.GetValue(Data) ?? defaultDataFolder(app))
         {
             Quality = line.GetValue(Quality),
-            Server = line.GetValue(Server),
+            Server = line.GetValue(Server) is { } server
+                ? RelayAddress.Parse(server) ?? throw new UsageException("--server takes HOST:PORT.")
+                : null,
         };
     }
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
 namespace Kestrune.App;
@@ -27,6 +26,7 @@ internal static class PlayCommand
             LaunchOptions.Quality,
             LaunchOptions.Data,
             LaunchOptions.Server,
+            RelayCommand.Create(),
         };
         command.SetAction(line =>
             Play(
@@ -44,18 +44,11 @@ internal static class PlayCommand
 
     private static int Play(Launch launch)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interruption = new Interruption(Runtime.Quit);
         using var host = new GameHost(launch);
         var pacer = new FramePacer();
         while (!Runtime.QuitRequested)
-            Runtime.RunFrame(pacer.NextFrame());
+            Runtime.RunFrame(pacer.NextFrame(Runtime.FrameRateLimit));
         return 0;
-    }
-
-    private static void QuitInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        Runtime.Quit();
     }
 }

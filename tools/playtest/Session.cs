@@ -1,4 +1,5 @@
 using Kestrune.App;
+using Kestrune.Realtime;
 
 namespace Kestrune.Playtest;
 
@@ -28,7 +29,10 @@ internal sealed class Session : IDisposable
     /// <exception cref="StepException">A callback has thrown.</exception>
     public void RunFrame()
     {
-        var seconds = _fixedFrameTime ?? _pacer.NextFrame();
+        // Other players and the relay live in real time, so an online game cannot be run any faster than that.
+        if (_fixedFrameTime is { } step && RoomService.IsOnline)
+            _pacer.NextFrame(1 / step);
+        var seconds = _fixedFrameTime ?? _pacer.NextFrame(Runtime.FrameRateLimit);
         Seconds += seconds;
         if (!Runtime.QuitRequested)
             Statistics.Measure(seconds);

@@ -1,0 +1,132 @@
+namespace Kestrune.Realtime;
+
+/// <summary>The service's runtime object: one connection, kept across scene loads. Destroying it hangs up.</summary>
+public sealed class RoomClient : Component
+{
+    public const string ObjectName = "RoomService";
+
+    private RelayConnection? _connection;
+    private double _nextSend;
+
+    internal bool IsOpen => _connection is not null;
+
+    /// <summary>Null until the relay has answered.</summary>
+    internal string? Region { get; private set; }
+
+    internal bool IsInLobby { get; private set; }
+    internal Counters Counters { get; private set; } = new(0, 0);
+    internal JoinedRoom? Room { get; private set; }
+
+    internal void Open(RelayAddress address, string nick)
+    {
+        Owner.KeepAcrossLoads();
+        _connection = new(address, new(Hello.CurrentVersion, nick));
+    }
+
+    internal void Send(Message message) => _connection?.Send(message);
+
+    internal void Close(string cause)
+    {
+        HangUp();
+        Owner.Destroy();
+        RoomListener.TellAll(listener => listener.OnDisconnected(cause));
+    }
+
+    protected override void OnEnable()
+    {
+        Runtime.Polling += Receive;
+        SceneLoader.Loaded += RestoreObjects;
+    }
+
+    protected override void OnDisable()
+    {
+        Runtime.Polling -= Receive;
+        SceneLoader.Loaded -= RestoreObjects;
+        HangUp();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Room is null || Clock.PreciseUnscaledTime < _nextSend)
+            return;
+        _nextSend = Math.Max(_nextSend + 1.0 / RealtimeSettings.Instance.SendRate, Clock.PreciseUnscaledTime);
+        Room.SendStates();
+    }
+
+    private void Receive()
+    {
+        while (!SceneLoader.IsLoading && _connection is not null && _connection.TryReceive(out var message))
+            Handle(message);
+        if (_connection?.EndedBecause is { } cause)
+            Close(cause);
+    }
+
+    private void Handle(Message message)
+    {
+        switch (message)
+        {
+            case Welcome welcome:
+                Region = welcome.Region;
+                RoomListener.TellAll(listener => listener.OnConnected());
+                break;
+            case LobbyJoined:
+                IsInLobby = true;
+                RoomListener.TellAll(listener => listener.OnJoinedLobby());
+                break;
+            case LobbyLeft:
+                IsInLobby = false;
+                RoomListener.TellAll(listener => listener.OnLeftLobby());
+                break;
+            case Counters counters:
+                Counters = counters;
+                break;
+            case RoomList list:
+                Report(list);
+                break;
+            case RoomJoined joined:
+                Enter(joined);
+                break;
+            case JoinRefused { Reason: JoinRefusal.NoRandomMatch }:
+                RoomListener.TellAll(listener => listener.OnJoinRandomFailed(JoinRefusal.NoRandomMatch));
+                break;
+            case JoinRefused refused:
+                Log.Info($"The room cannot be joined: {refused.Reason}.");
+                break;
+            case RoomLeft left:
+                ForgetRoom();
+                IsInLobby = left.BackInLobby;
+                RoomListener.TellAll(listener => listener.OnLeftRoom());
+                break;
+            default:
+                Room?.Handle(message);
+                break;
+        }
+    }
+
+    private static void Report(RoomList list) =>
+        RoomListener.TellAll(listener => listener.OnRoomListUpdate(list.Rooms));
+
+    private void Enter(RoomJoined joined)
+    {
+        ForgetRoom();
+        (Room, IsInLobby) = (new(joined.Name, joined.Actor, Send), false);
+        if (joined.Created)
+            RoomListener.TellAll(listener => listener.OnCreatedRoom());
+        RoomListener.TellAll(listener => listener.OnJoinedRoom());
+    }
+
+    private void RestoreObjects(Scene scene) => Room?.RestoreObjects();
+
+    private void ForgetRoom()
+    {
+        Room?.DestroyObjects();
+        Room = null;
+    }
+
+    private void HangUp()
+    {
+        ForgetRoom();
+        _connection?.Dispose();
+        _connection = null;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Kestrune.Relay;
+
+/// <summary>
+/// A client's line to a relay. Its own threads keep it alive however long a frame takes; messages wait until the owner
+/// asks for them.
+/// </summary>
+public sealed class RelayConnection : IDisposable
+{
+    private readonly Queue<Message> _inbox = [];
+    private readonly NetManager _network;
+    private readonly byte[] _greeting;
+    private readonly int _port;
+    private Task<IPAddress[]>? _lookup;
+    private NetPeer? _peer;
+    private string? _endedBecause;
+
+    public RelayConnection(RelayAddress address, Hello hello)
+    {
+        var listener = new EventBasedNetListener();
+        listener.ConnectionRequestEvent += request => request.RejectForce();
+        listener.PeerDisconnectedEvent += (_, info) => _endedBecause = info.Reason.ToString();
+        listener.NetworkReceiveEvent += (_, reader, _, _) =>
+        {
+            if (MessageCodec.Decode(reader.Rest()) is { } message)
+                _inbox.Enqueue(message);
+        };
+        (_network, _greeting, _port) = (Udp.NewManager(listener), MessageCodec.Encode(hello), address.Port);
+        _lookup = Task.Run(() => Dns.GetHostAddressesAsync(address.Host));
+    }
+
+    /// <summary>Why the connection failed or ended, once its last message has been taken; else null.</summary>
+    public string? EndedBecause => _inbox.Count == 0 ? _endedBecause : null;
+
+    public void Send(Message message) => _peer?.Send(MessageCodec.Encode(message), reliable: message is not State);
+
+    public bool TryReceive([NotNullWhen(true)] out Message? message)
+    {
+        if (_lookup is { IsCompleted: true })
+            Dial(_lookup);
+        if (_inbox.Count == 0 && _peer is not null)
+            _network.PollEvents();
+        return _inbox.TryDequeue(out message);
+    }
+
+    public void Dispose() => _network.Stop(sendDisconnectMessages: true);
+
+    private void Dial(Task<IPAddress[]> lookup)
+    {
+        _lookup = null;
+        var address = lookup.IsCompletedSuccessfully ? lookup.Result.MinBy(found => found.AddressFamily) : null;
+        _network.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
+        if (address is null)
+            _endedBecause = nameof(DisconnectReason.UnknownHost);
+        else if (!_network.Start())
+            _endedBecause = nameof(DisconnectReason.NetworkUnreachable);
+        else
+            _peer = _network.Connect(new IPEndPoint(address, _port), _greeting);
+    }
+}
