@@ -8,6 +8,7 @@ internal static class GameTypes
 {
     private static readonly ILookup<string, Type> s_byName = Directory
         .EnumerateFiles(AppContext.BaseDirectory, "Kestrune.*.dll")
+        .Where(file => !file.EndsWith(".Tests.dll", StringComparison.Ordinal))
         .Order(StringComparer.Ordinal)
         .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
         .Concat([typeof(Vector2), typeof(Vector3), typeof(Quaternion)])
