@@ -6,5 +6,13 @@ namespace Kestrune.Playtest;
 internal static class WorkshopApp
 {
     public static AppDefinition Definition { get; } =
-        new("workshop", "workshop", [new("Empty", scene => scene.Add("Origin")), new("Controls", ControlsScene.Build)]);
+        new(
+            "workshop",
+            "workshop",
+            [
+                new("Empty", scene => scene.Add("Origin")),
+                new("Controls", ControlsScene.Build),
+                new("Fleet", FleetGallery.Build),
+            ]
+        );
 }

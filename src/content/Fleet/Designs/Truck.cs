@@ -1,0 +1,92 @@
+using Kestrune.Content.Fleet.Shaping;
+using Kestrune.Content.Modelling;
+
+namespace Kestrune.Content.Fleet.Designs;
+
+/// <summary>A tractor unit with a sleeper cab, twin stacks and a fifth wheel.</summary>
+internal sealed class Truck : CabOver
+{
+    private const float Axle = 190;
+
+    public override string Name => "Ironside Hauler";
+    public override Color Color => Color.Hex(0x1C4A8C);
+    public override Color CaliperColor => Palette.Charcoal;
+    public override Axles Axles =>
+        new(wheelbase: Axle * 2, radius: 52, tyreWidth: 38, Rims.Steel) { Gap = 8, ArchFinish = Finish.Plastic };
+
+    public override Hull Hull =>
+        new()
+        {
+            Nose = new(325, Depth: 32, Bow: 0.4f),
+            Tail = new(95, Depth: 12, Bow: 0.1f),
+            HalfWidth = new((325, 120), (200, 122)),
+            Spine = new((300, 322), (230, 352), (95, 366)),
+            Shoulder = new((300, 316), (230, 343), (95, 358)),
+            Sill = new((0, 36)),
+            Dome = 0,
+            Section =
+            [
+                new(0, 2, 4, 0),
+                new(0.08f, 0, 0, 0),
+                new(0.3f, 0, 0, 0, Crease: true),
+                new(0.5f, 0, 2, 0),
+                new(0.84f, 5, 13, 0),
+                new(0.96f, 9, 20, 1),
+                new(1, 18, 28, 5),
+            ],
+        };
+
+    public override Bounds[] CollisionBoxes =>
+        [
+            Bounds.Between(new(-1.18f, 0.42f, -2.85f), new(1.18f, 1.02f, 3.22f)),
+            Bounds.Between(new(-1.18f, 1.02f, 0.95f), new(1.18f, 3.5f, 3.2f)),
+        ];
+
+    protected override float ChassisEnd => -285;
+    protected override (float Bottom, float Top) Screen => (188, 268);
+
+    public override void Decorate(Bodywork body)
+    {
+        base.Decorate(body);
+        body.Hitch = new Vector3(0, 120, -Axle + 30);
+        body.Badge(body.Front, 175, 18);
+        body.Seam(Drawing.Side, (290, 170), (286, 62), (262, 62));
+        body.Seam(Drawing.Side, (192, 276), (192, 124));
+        body.Overlay(Drawing.Side.Shape((96, 150), (96, 176), (286, 150), (286, 142)), Finish.Gloss(0xFF7A1A));
+        body.Overlay(Drawing.Side.Shape((96, 132), (96, 143), (286, 137), (286, 133)), Finish.White);
+        body.Solid(Finish.Black)
+            .ExtrudeSideways([new(306, 284), new(328, 268), new(326, 264), new(306, 272)], -100, 100);
+        body.Solid(Finish.Black).Cylinder(new(0, 96, -Axle + 30), new(0, 118, -Axle + 30), 30, endRadius: 46);
+        var builder = body.Solid(Finish.Chrome);
+        builder.Mirrored(() => Tanks(body));
+        body.Exhausts.AddRange([new(-100, 372, 80), new(100, 372, 80)]);
+    }
+
+    private static void Tanks(Bodywork body)
+    {
+        var segments = body.IsClose ? 12 : 5;
+        body.Solid(Finish.Chrome)
+            .Cylinder(new(84, 68, -95), new(84, 68, 85), 33, segments)
+            .Cylinder(new(100, 100, 80), new(100, 270, 80), 12, segments)
+            .Cylinder(new(100, 270, 80), new(100, 372, 80), 7, segments);
+        Vector2[] guard =
+        [
+            new(-66, 50),
+            new(-56, 94),
+            new(-28, 114),
+            new(28, 114),
+            new(56, 94),
+            new(66, 50),
+            new(62, 50),
+            new(53, 91),
+            new(27, 110),
+            new(-27, 110),
+            new(-53, 91),
+            new(-62, 50),
+        ];
+        if (body.IsClose)
+            body.Solid(Finish.Paint)
+                .ExtrudeSideways([.. guard.Select(point => point with { X = point.X - Axle })], 62, 125);
+        body.Solid(Finish.Shadow).Cylinder(new(0, 52, -Axle), new(90, 52, -Axle), 12, 5, capped: false);
+    }
+}

@@ -1,0 +1,41 @@
+using Kestrune.Content.Modelling;
+
+namespace Kestrune.Content.Fleet.Shaping;
+
+/// <summary>A cell of the <see cref="TrimAtlas"/>, in pixels.</summary>
+/// <param name="IsPattern">A pattern keeps its scale and is cropped to the shape it fills; a picture is stretched.</param>
+internal sealed record TrimPicture(int Left, int Top, int Width, int Height, bool IsPattern = false)
+{
+    public const float PixelsPerCentimetre = 4;
+
+    public static readonly TrimPicture Honeycomb = new(0, 0, 512, 256, IsPattern: true);
+    public static readonly TrimPicture Slats = new(512, 0, 512, 384, IsPattern: true);
+    public static readonly TrimPicture Bars = new(0, 256, 512, 128, IsPattern: true);
+    public static readonly TrimPicture Reflector = new(0, 384, 128, 128);
+    public static readonly TrimPicture Ring = new(128, 384, 128, 128);
+    public static readonly TrimPicture RpmDial = new(256, 384, 128, 128);
+    public static readonly TrimPicture SpeedDial = new(384, 384, 128, 128);
+    public static readonly TrimPicture Wheel = new(512, 384, 128, 128);
+    public static readonly TrimPicture Badge = new(640, 384, 128, 128);
+    public static readonly TrimPicture Blank = new(768, 384, 256, 128);
+    public static readonly TrimPicture Plate = new(0, 512, 256, 64);
+    public static readonly TrimPicture TaxiSign = new(0, 576, 256, 64);
+    public static readonly TrimPicture Chequers = new(256, 512, 768, 32);
+    public static readonly TrimPicture Destination = new(256, 576, 512, 64);
+    public static readonly TrimPicture PoliceDoor = new(0, 640, 512, 128);
+    public static readonly TrimPicture Parcels = new(512, 640, 512, 128);
+    public static readonly TrimPicture Freight = new(0, 768, 1024, 256);
+
+    /// <summary>The cell less a margin, so that filtering does not reach its neighbours.</summary>
+    public UvArea Area =>
+        new(new Vector2(Left + 2, Top + 2) / TrimAtlas.Size, new Vector2(Width - 4, Height - 4) / TrimAtlas.Size);
+
+    /// <summary>The texture coordinate of a point of the skin, for a picture fitted to <paramref name="frame"/>.</summary>
+    public Vector2 UvAt(Vector3 point, Region frame, bool flipped)
+    {
+        var share =
+            frame.Locate(point)
+            / (IsPattern ? Vector2.Max(new Vector2(Width, Height) / PixelsPerCentimetre, frame.Size) : frame.Size);
+        return (flipped && !IsPattern ? Area.Flipped : Area).At(share.X, 1 - share.Y);
+    }
+}
