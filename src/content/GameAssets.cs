@@ -1,7 +1,12 @@
+using Kestrune.Content.Vehicles;
+
 namespace Kestrune.Content;
 
 /// <summary>Everything that the game asks for by name.</summary>
 public static class GameAssets
 {
-    public static void Register() { }
+    public static void Register()
+    {
+        VehicleSettings.Register();
+    }
 }

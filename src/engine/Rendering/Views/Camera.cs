@@ -37,6 +37,9 @@ public sealed class Camera : Component
     /// <summary>A plain colour in place of the sky. Such a camera shows no haze.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>Whether the picture gets the bloom that the quality level allows.</summary>
+    public bool ShowsEffects { get; set; } = true;
+
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 PictureSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
