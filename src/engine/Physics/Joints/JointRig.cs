@@ -11,6 +11,9 @@ internal readonly struct JointRig(
     List<Constraint> constraints
 )
 {
+    // The solver's own values suit a body of one kilogram, and would let a heavy one sag.
+    private float Softness => 0.001f / body.Source.Mass;
+
     /// <param name="rest">Where the body would be now with every axis at zero.</param>
     public void Build(RigidPose rest)
     {
@@ -32,14 +35,19 @@ internal readonly struct JointRig(
     {
         if (joint.CountLinear(JointMotion.Locked) == 3)
         {
-            Add<BallSocket>().Initialize(pivot);
+            var socket = Add<BallSocket>();
+            socket.Initialize(pivot);
+            socket.Softness = Softness;
             return;
         }
         for (var axis = 0; axis < 3; axis++)
         {
+            if (joint.Linear(axis) == JointMotion.Free)
+                continue;
             var reach = joint.Linear(axis) == JointMotion.Limited ? joint.LinearLimit : 0;
-            if (joint.Linear(axis) != JointMotion.Free)
-                Add<PointOnPlane>().Initialize(axes[axis], pivot, pivot, new LinearLimit(-reach, reach));
+            var plane = Add<PointOnPlane>();
+            plane.Initialize(axes[axis], pivot, pivot, new LinearLimit(-reach, reach));
+            plane.Softness = Softness;
         }
     }
 
@@ -48,16 +56,26 @@ internal readonly struct JointRig(
         var locked = joint.CountAngular(JointMotion.Locked);
         if (locked == 3)
         {
-            Add<FixedAngle>().Initialize();
+            var weld = Add<FixedAngle>();
+            weld.Initialize();
+            weld.Softness = Softness;
             return;
         }
         for (var axis = 0; axis < 3; axis++)
         {
             var motion = joint.Angular(axis);
             if (locked == 2 && motion != JointMotion.Locked)
-                Add<HingeAngle>().Initialize(axes[axis], Limit(axis));
+            {
+                var hinge = Add<HingeAngle>();
+                hinge.Initialize(axes[axis], Limit(axis));
+                hinge.Softness = hinge.LimitSoftness = Softness;
+            }
             else if (locked < 2 && motion != JointMotion.Free)
-                Add<TwistAngle>().Initialize(axes[axis], axes[axis], Limit(axis));
+            {
+                var twist = Add<TwistAngle>();
+                twist.Initialize(axes[axis], axes[axis], Limit(axis));
+                twist.Softness = Softness;
+            }
         }
     }
 

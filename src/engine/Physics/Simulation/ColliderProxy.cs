@@ -41,6 +41,8 @@ internal sealed class ColliderProxy : IDynamicTreeProxy
     public Solid Solid => new(Shape.Convex, Pose);
     public bool IsTrigger { get; private set; }
     public bool IsListed => _tree is not null;
+    public float Friction => Collider.Material?.Friction ?? PhysicsMaterial.DefaultFriction;
+    public float Bounciness => Collider.Material?.Bounciness ?? 0;
 
     /// <summary>What counts as one in contacts and triggers: a body with all its solid colliders, or the collider alone.</summary>
     public Component Party => IsTrigger || Body is null ? Collider : Body.Source;

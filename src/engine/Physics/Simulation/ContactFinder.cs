@@ -9,6 +9,9 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactReports reports)
     // Metres. Whatever travels less in a step can wait until it overlaps.
     private const float LookAheadTravel = 0.01f;
 
+    // Metres. Corners this close to touching belong to the patch too, or a flat blow would land on one of them.
+    private const float PatchDepth = 0.03f;
+
     private readonly List<int> _triangles = [];
     private float _seconds;
 
@@ -32,20 +35,34 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactReports reports)
         }
     }
 
-    private void MeetScenery(ColliderProxy own, Vector3 travel, in Bounds region)
+    private void MeetScenery(ColliderProxy own, Vector3 travel, Bounds region)
     {
-        foreach (var other in world.Scenery.Near(region))
+        var around = world.Scenery.Near(region);
+        var seams = new Seams(own.Solid, travel / _seconds, around);
+        foreach (var other in around)
         {
             if (!own.CanMeet(other))
                 continue;
             if (other.Shape.Triangles is not { } triangles)
             {
-                Meet(own, other, other.Solid.Near(region), other.Id, travel);
+                MeetPiece(other, other.Solid.Near(region), 0, seams);
                 continue;
             }
             triangles.Find(other.Pose.ToLocal(region), _triangles);
             foreach (var index in _triangles)
-                Meet(own, other, new(triangles[index], other.Pose), other.Id + (ulong)index, travel);
+                MeetPiece(other, new(triangles[index], other.Pose), index, seams);
+        }
+
+        void MeetPiece(ColliderProxy other, in Solid piece, int index, in Seams seams)
+        {
+            if (!WillTouch(own.Solid, piece, travel, out var touch))
+                return;
+            var slides = seams.SlideOver(piece, ref touch);
+            var arbiter = Open(own, other, index, touch);
+            if (slides)
+                world.Solver.RegisterContact(arbiter, touch.Own, touch.Theirs, touch.Normal);
+            else
+                RegisterFace(arbiter, own.Solid, piece, touch, travel);
         }
     }
 
@@ -60,40 +77,37 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactReports reports)
                 continue;
             // The solver knows a pair by its numbers in order, whichever side finds it.
             var (first, second) = own.Id < other.Id ? (own, other) : (other, own);
-            if (!reports.Has(first, second))
-                Meet(first, second, second.Solid, second.Id, first == own ? travel : -travel);
+            travel = first == own ? travel : -travel;
+            if (reports.Has(first, second) || !WillTouch(first.Solid, second.Solid, travel, out var touch))
+                continue;
+            RegisterFace(Open(first, second, 0, touch), first.Solid, second.Solid, touch, travel);
+            if (!otherBody.IsAwake)
+                otherBody.Wake();
         }
     }
 
-    private void Meet(ColliderProxy own, ColliderProxy other, in Solid piece, ulong pieceId, Vector3 travel)
+    private static bool WillTouch(in Solid solid, in Solid other, Vector3 travel, out Touch touch) =>
+        solid.Penetrates(other, out touch)
+        || (travel.Length() >= LookAheadTravel && solid.Sweep(travel, other, out touch));
+
+    /// <summary>Finds or makes the solver's record of a pair, ready to take points.</summary>
+    private Arbiter Open(ColliderProxy first, ColliderProxy second, int triangle, in Touch touch)
     {
-        var solid = own.Solid;
-        if (
-            own.Body is not { } body
-            || !solid.Penetrates(piece, out var touch)
-                && (travel.Length() < LookAheadTravel || !solid.Sweep(travel, piece, out touch))
-        )
-            return;
-
-        var otherNative = other.Body?.Native ?? world.Solver.NullBody;
-        world.Solver.GetOrCreateArbiter(own.Id, pieceId, body.Native, otherNative, out var arbiter);
-        if (other.Body is null && Seams.SlideOver(solid, piece, travel / _seconds, ref touch))
-            world.Solver.RegisterContact(arbiter, touch.Own, touch.Theirs, touch.Normal);
-        else
-            RegisterFace(arbiter, solid, piece, touch, travel * touch.Fraction);
-
-        SetSurface(ref arbiter.Handle.Data, own.Collider.Material, other.Collider.Material);
-        reports.Add(arbiter, own, other, touch);
-        if (body.IsAwake != (other.Body?.IsAwake ?? true))
-        {
-            body.Wake();
-            other.Body?.Wake();
-        }
+        var solver = world.Solver;
+        var (a, b) = (first.Body?.Native ?? solver.NullBody, second.Body?.Native ?? solver.NullBody);
+        solver.GetOrCreateArbiter(first.Id, second.Id + (ulong)triangle, a, b, out var arbiter);
+        ref var data = ref arbiter.Handle.Data;
+        data.Friction = MathF.Min(first.Friction, second.Friction);
+        // The solver spreads a gap over the whole step, which would brake a body before it arrives.
+        data.CcdRelaxationFactor = PhysicsWorld.SubSteps;
+        reports.Add(arbiter, first, second, touch);
+        return arbiter;
     }
 
-    /// <summary>Registers the corners of the patch in which the solids touch once the first has come <paramref name="ahead"/>.</summary>
-    private void RegisterFace(Arbiter arbiter, in Solid solid, in Solid piece, in Touch touch, Vector3 ahead)
+    /// <summary>Registers the corners of the patch in which the solids touch, or will when the first has arrived.</summary>
+    private void RegisterFace(Arbiter arbiter, in Solid solid, in Solid piece, in Touch touch, Vector3 travel)
     {
+        var ahead = travel * touch.Fraction + touch.Normal * PatchDepth;
         var manifold = new CollisionManifold();
         manifold.BuildManifold(
             solid.Shape,
@@ -111,13 +125,5 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactReports reports)
             var own = (Vector3)manifold.ManifoldA[i] - ahead;
             world.Solver.RegisterContact(arbiter, own, manifold.ManifoldB[i], touch.Normal);
         }
-    }
-
-    private static void SetSurface(ref ContactData contact, PhysicsMaterial? a, PhysicsMaterial? b)
-    {
-        const float Default = PhysicsMaterial.DefaultFriction;
-        contact.Friction = MathF.Min(a?.Friction ?? Default, b?.Friction ?? Default);
-        contact.Restitution = MathF.Max(a?.Bounciness ?? 0, b?.Bounciness ?? 0);
-        contact.CcdRelaxationFactor = PhysicsWorld.SubSteps;
     }
 }

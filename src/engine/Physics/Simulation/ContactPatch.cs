@@ -5,6 +5,9 @@ namespace Kestrune.Engine;
 /// <summary>One step's contact between two convex pieces.</summary>
 internal struct ContactPatch(Arbiter arbiter, ColliderProxy first, ColliderProxy second, Touch touch)
 {
+    // m/s. Without it a resting body would never stop hopping.
+    private const float SlowestBounce = 1;
+
     // The contact points' offsets from each centre of mass, weighted by their impulses.
     private Vector3 _firstArms;
     private Vector3 _secondArms;
@@ -39,6 +42,16 @@ internal struct ContactPatch(Arbiter arbiter, ColliderProxy first, ColliderProxy
         AddUp(data.Contact1, data.UsageMask & ContactData.MaskContact1);
         AddUp(data.Contact2, data.UsageMask & ContactData.MaskContact2);
         AddUp(data.Contact3, data.UsageMask & ContactData.MaskContact3);
+    }
+
+    /// <summary>Gives back a share of the blow. The solver cannot, having caught the bodies before they touched.</summary>
+    public void Rebound()
+    {
+        var rebound = Impulse * MathF.Max(first.Bounciness, second.Bounciness);
+        if (rebound == 0 || -Vector3.Dot(RelativeVelocity, Normal) < SlowestBounce)
+            return;
+        first.Body?.Strike(-Normal * rebound, FirstPoint);
+        second.Body?.Strike(Normal * rebound, SecondPoint);
     }
 
     private static Vector3 VelocityOf(ColliderProxy collider, Vector3 point) =>

@@ -37,6 +37,7 @@ internal sealed class ContactReports
         {
             if (!patch.Touched)
                 continue;
+            patch.Rebound();
             var (a, b) = (patch.First.Party.Serial, patch.Second.Party.Serial);
             var key = a < b ? (a, b) : (b, a);
             if (!_encounters.TryGetValue(key, out var encounter))

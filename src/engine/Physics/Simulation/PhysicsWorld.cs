@@ -156,7 +156,8 @@ internal sealed class PhysicsWorld
     {
         foreach (var body in _awake)
         {
-            if (body.IsDynamic)
+            // The solver may have put it to sleep as the step began.
+            if (body.IsDynamic && body.Native.IsActive)
                 body.Accelerate(seconds);
             body.Chassis.SubStep(seconds);
         }

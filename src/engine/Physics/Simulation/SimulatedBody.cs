@@ -6,7 +6,9 @@ namespace Kestrune.Engine;
 /// <summary>A running <see cref="RigidBody"/>: its mass, its motion and what is attached to it.</summary>
 internal sealed partial class SimulatedBody
 {
+    // A body falls asleep after a second below both: m/s, and radians per second.
     private const float RestingSpeed = 0.08f;
+    private const float RestingSpin = 0.2f;
 
     private JSymmetricMatrix _inertia = JSymmetricMatrix.Identity;
     private Vector3 _force;
@@ -21,7 +23,7 @@ internal sealed partial class SimulatedBody
         Native = world.Solver.CreateRigidBody();
         Native.AffectedByGravity = false;
         Native.Damping = (0, 0);
-        Native.DeactivationThreshold = (RestingSpeed, RestingSpeed);
+        Native.DeactivationThreshold = (RestingSpin, RestingSpeed);
         Chassis = new(this);
         JumpTo(RigidPose.Of(Transform));
         NoteShown();
@@ -50,7 +52,7 @@ internal sealed partial class SimulatedBody
 
     public bool IsRemoved { get; private set; }
     public bool IsDynamic { get; private set; }
-    public bool IsAwake => _wakeRequested || Native.IsActive;
+    public bool IsAwake => Carrier is null && (_wakeRequested || Native.IsActive);
 
     public Vector3 Velocity =>
         Carrier?.VelocityAt(Carrier.Pose.ToWorld(RigidPose.Within(Carrier.Transform, Transform).Position))
@@ -91,6 +93,10 @@ internal sealed partial class SimulatedBody
         Native.Data.Velocity += (JVector)(linear / Source.Mass);
         Native.Data.AngularVelocity += (JVector)OverInertia(angular);
     }
+
+    /// <summary>Adds an impulse at a world position.</summary>
+    public void Strike(Vector3 impulse, Vector3 point) =>
+        Push(impulse, Vector3.Cross(point - (Vector3)Native.Position, impulse), instant: true);
 
     /// <summary>Applies forces, gravity and damping for one sub-step.</summary>
     public void Accelerate(float seconds)
