@@ -1,0 +1,4 @@
+namespace Kestrune.Game;
+
+/// <summary>The base of the game's components.</summary>
+public abstract class AMURA_Component : Component;
