@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Content.Modelling;
 
 /// <summary>
@@ -49,6 +51,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Places the shapes inside a <c>using</c> block; placements nest. Angles are degrees.</summary>
+    [OverloadResolutionPriority(1)]
     public Placement At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, Vector3? scale = null) =>
         At(
             Matrix4x4.CreateScale(scale ?? Vector3.One)
