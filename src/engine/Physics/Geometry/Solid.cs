@@ -14,6 +14,8 @@ internal readonly record struct Solid(Convex Shape, RigidPose Pose)
 
     public Solid Shifted(Vector3 offset) => new(Shape, Pose.Shifted(offset));
 
+    public Vector3 Farthest(Vector3 direction) => Pose.ToWorld(Shape.Farthest(Pose.DirectionToLocal(direction)));
+
     /// <summary>How far the solid reaches along a unit direction, measured from <paramref name="origin"/>.</summary>
     public float Reach(Vector3 direction, Vector3 origin)
     {
