@@ -19,6 +19,7 @@ internal sealed class ScriptRunner(Session session)
         ["drag"] = PointerSteps.Drag,
         ["type"] = PointerSteps.Type,
         ["monkey"] = Monkey.Play,
+        ["place"] = PlaceStep.Place,
         ["listen"] = CaptureSteps.Listen,
         ["stats"] = CaptureSteps.Stats,
     };

@@ -21,7 +21,7 @@ public sealed partial class VELK_CarController : VELK_MainComponent
     public bool IsGrounded => AxleManager?.Axles.Exists(static axle => axle.isGrounded) ?? false;
 
     /// <summary>A computer driver announces its vehicle itself, so that it never becomes the player's.</summary>
-    private bool AnnouncesItself => true;
+    private bool AnnouncesItself => OtherAddonsManager?.AI is null;
 
     /// <summary>At once, without the start sequence.</summary>
     public void StartEngine() => SetEngine(true);
@@ -29,6 +29,17 @@ public sealed partial class VELK_CarController : VELK_MainComponent
     public void KillEngine() => SetEngine(false);
 
     public void SetEngine(bool state) => Engine?.engineRunning = state;
+
+    /// <summary>Sets the vehicle rolling straight ahead, with wheels and gear to match.</summary>
+    /// <param name="kmh">Negative rolls backwards.</param>
+    public void RollAt(float kmh)
+    {
+        var metresPerSecond = kmh / KmhPerMetrePerSecond;
+        (Rigid.Velocity, speed) = (Transform.Forward * metresPerSecond, kmh);
+        foreach (var wheel in AllWheelColliders)
+            wheel.WheelCollider.Rpm = metresPerSecond / (MathF.Tau * wheel.WheelCollider.Radius) * 60;
+        Gearbox?.OverrideGear(Gearbox.CruisingGear(kmh), kmh < 0);
+    }
 
     public void SetCanControl(bool state) => canControl = state;
 

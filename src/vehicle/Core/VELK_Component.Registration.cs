@@ -48,6 +48,9 @@ public abstract partial class VELK_Component
             case VELK_OtherAddons addons:
                 carController.OtherAddonsManager = addons;
                 break;
+            case VELK_AI ai:
+                AddonHolder()?.AI = ai;
+                break;
         }
     }
 

@@ -56,6 +56,15 @@ public sealed partial class VELK_Gearbox
         StartRoutine(Shift(gear));
     }
 
+    /// <summary>The lowest gear in which the engine turns slower than <see cref="shiftUpRPM"/> at this speed.</summary>
+    public int CruisingGear(float kmh)
+    {
+        var car = CarController;
+        var rpmPerRatio = car.maximumSpeed > 0 ? kmh / car.maximumSpeed * car.maxEngineRPM / gearRatios[^1] : 0;
+        var gear = Array.FindIndex(gearRatios, ratio => ratio * rpmPerRatio < shiftUpRPM);
+        return gear < 0 ? gearRatios.Length - 1 : gear;
+    }
+
     private IEnumerator<Wait> Shift(int gear)
     {
         (lastTimeShifted, shiftingNow, neutralGearEngaged) = (RestAfterShift, true, true);

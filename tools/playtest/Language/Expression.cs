@@ -38,6 +38,7 @@ internal abstract record Expression
             "true" => new Literal(true),
             "false" => new Literal(false),
             "null" => new Literal(null),
+            "car" => new CarPath(),
             var name => new NamePath(name),
         };
     }

@@ -1,4 +1,14 @@
+using Kestrune.Vehicle;
+
 namespace Kestrune.Playtest;
+
+/// <summary><c>car</c>: the player's vehicle.</summary>
+internal sealed record CarPath : Expression
+{
+    public static VELK_CarController? Vehicle => VELK_SceneManager.Existing?.activePlayerVehicle.OrNull();
+
+    public override object? Read(Type? wanted = null) => Vehicle;
+}
 
 /// <summary>A bare name: an enumerator where one is wanted, else a type's first active instance.</summary>
 internal sealed record NamePath(string Name) : Expression
