@@ -53,6 +53,25 @@ public static class VELK
     public static void SetAutomaticGear(VELK_CarController vehicle, bool state) =>
         vehicle.Gearbox?.automaticTransmission = state;
 
+    public static void StartStopRecord(VELK_CarController vehicle) => vehicle.OtherAddonsManager?.Recorder?.Record();
+
+    public static void StartStopReplay(VELK_CarController vehicle) => vehicle.OtherAddonsManager?.Recorder?.Play();
+
+    public static void StartStopReplay(VELK_CarController vehicle, VELK_Recorder.RecordedClip recordedClip) =>
+        vehicle.OtherAddonsManager?.Recorder?.Play(recordedClip);
+
+    public static void StopRecordReplay(VELK_CarController vehicle) => vehicle.OtherAddonsManager?.Recorder?.Stop();
+
+    public static void CleanSkidmarks() => VELK_SkidmarksManager.Instance.CleanSkidmarks();
+
+    /// <param name="index">A row of the ground table.</param>
+    public static void CleanSkidmarks(int index) => VELK_SkidmarksManager.Instance.CleanSkidmarks(index);
+
+    public static void Repair(VELK_CarController? vehicle) => vehicle.OrNull()?.Damage?.repairNow = true;
+
+    /// <summary>Repairs the player's vehicle.</summary>
+    public static void Repair() => Repair(Registry.activePlayerVehicle);
+
     /// <summary>Selects a behaviour preset for every vehicle. An index without a preset selects none.</summary>
     public static void SetBehavior(int behaviorIndex)
     {

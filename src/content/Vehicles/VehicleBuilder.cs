@@ -68,7 +68,7 @@ public sealed partial class VehicleBuilder
 
     private void AddCameraPoints()
     {
-        var cameras = Root.AddChild("Cameras");
+        var cameras = AddAddon<VELK_Exterior_Cameras>().Owner;
         cameras.AddChild("VELK_HoodCamera", Model.HoodCamera).Author<VELK_HoodCamera>();
         cameras.AddChild("VELK_WheelCamera", Model.WheelCamera).Author<VELK_WheelCamera>();
     }

@@ -10,6 +10,7 @@ public static class VehicleSettings
         Assets.Register(nameof(VELK_Settings), Create);
         Assets.Register(nameof(VELK_GroundMaterials), GroundMaterials.CreateTable);
         Assets.Register(nameof(VELK_InputActions), DrivingControls.LoadActionMap);
+        Assets.Register(nameof(VELK_Records), () => new VELK_Records());
         DrivingControls.DefineAxes();
     }
 

@@ -32,7 +32,13 @@ public sealed partial class VELK_CarController
         handbrakeInput_V = Mean(HandbrakedAxles, static axle => axle.handbrakeInput);
         clutchInput_V = Clutch?.clutchInput ?? 0;
         gearInput_V = Gearbox?.gearInput ?? 0;
+        nosInput_V = Full(OtherAddonsManager?.Nos is { nosInUse: true });
         steerAngle = FrontAxle?.steerAngle ?? steerAngle;
+        if (Lights is not { } lights)
+            return;
+        (lowBeamLights, highBeamLights) = (lights.lowBeamHeadlights, lights.highBeamHeadlights);
+        (indicatorsLeftLights, indicatorsRightLights) = (lights.indicatorsLeft, lights.indicatorsRight);
+        indicatorsAllLights = lights.indicatorsAll;
     }
 
     private void ReadDrivetrain()

@@ -43,9 +43,9 @@ public sealed partial class VELK_CarController : VELK_MainComponent
 
     public void SetCanControl(bool state) => canControl = state;
 
-    public void OnWheelDeflated() { }
+    public void OnWheelDeflated() => Audio?.DeflateWheel();
 
-    public void OnWheelInflated() { }
+    public void OnWheelInflated() => Audio?.InflateWheel();
 
     /// <summary>Applies the selected behaviour preset after the next physics step, when every part is ready for it.</summary>
     public void CheckBehavior()
@@ -72,9 +72,21 @@ public sealed partial class VELK_CarController : VELK_MainComponent
         VELK_Events.OnBehaviorChanged -= CheckBehavior;
     }
 
-    protected override void OnContactEnter(Contact collision) => VELK_Events.Event_OnVELKCollision(this, collision);
+    protected override void OnContactEnter(Contact collision)
+    {
+        VELK_Events.Event_OnVELKCollision(this, collision);
+        Damage?.OnCollision(collision);
+        Particles?.OnCollision(collision);
+        Audio?.OnCollision(collision);
+    }
 
-    protected override void OnContactStay(Contact collision) => VELK_Events.Event_OnVELKCollision(this, collision);
+    protected override void OnContactStay(Contact collision)
+    {
+        VELK_Events.Event_OnVELKCollision(this, collision);
+        Particles?.OnCollisionStay(collision);
+    }
+
+    protected override void OnContactExit(Contact collision) => Particles?.OnCollisionExit();
 
     private IEnumerator<Wait> ApplyBehavior()
     {

@@ -45,11 +45,59 @@ public abstract partial class VELK_Component
             case VELK_Stability stability:
                 carController.Stability = stability;
                 break;
+            case VELK_Audio audio:
+                carController.Audio = audio;
+                break;
+            case VELK_Lights lights:
+                carController.Lights = lights;
+                break;
+            case VELK_Damage damage:
+                carController.Damage = damage;
+                break;
+            case VELK_Particles particles:
+                carController.Particles = particles;
+                break;
+            case VELK_Customizer customizer:
+                carController.Customizer = customizer;
+                break;
+            case VELK_Light light:
+                carController.Lights?.RegisterLight(light);
+                break;
             case VELK_OtherAddons addons:
                 carController.OtherAddonsManager = addons;
                 break;
             case VELK_AI ai:
                 AddonHolder()?.AI = ai;
+                break;
+            case VELK_Exterior_Cameras cameras:
+                AddonHolder()?.ExteriorCameras = cameras;
+                break;
+            case VELK_Nos nos:
+                AddonHolder()?.Nos = nos;
+                break;
+            case VELK_Visual_Dashboard dashboard:
+                AddonHolder()?.Dashboard = dashboard;
+                break;
+            case VELK_Exhausts exhausts:
+                AddonHolder()?.Exhausts = exhausts;
+                break;
+            case VELK_Recorder recorder:
+                AddonHolder()?.Recorder = recorder;
+                break;
+            case VELK_TrailerAttacher trailerAttacher:
+                AddonHolder()?.TrailAttacher = trailerAttacher;
+                break;
+            case VELK_Limiter limiter:
+                AddonHolder()?.Limiter = limiter;
+                break;
+            case VELK_WheelBlur wheelBlur:
+                AddonHolder()?.WheelBlur = wheelBlur;
+                break;
+            case VELK_FuelTank fuelTank:
+                AddonHolder()?.FuelTank = fuelTank;
+                break;
+            case VELK_BodyTilt bodyTilt:
+                AddonHolder()?.BodyTilt = bodyTilt;
                 break;
         }
     }

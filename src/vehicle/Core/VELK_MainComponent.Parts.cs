@@ -11,6 +11,11 @@ public abstract partial class VELK_MainComponent
     private VELK_Axles? _axles;
     private VELK_AeroDynamics? _aero;
     private VELK_Stability? _stability;
+    private VELK_Audio? _audio;
+    private VELK_Lights? _lights;
+    private VELK_Damage? _damage;
+    private VELK_Particles? _particles;
+    private VELK_Customizer? _customizer;
     private VELK_OtherAddons? _otherAddons;
 
     public VELK_Input? Inputs
@@ -59,6 +64,36 @@ public abstract partial class VELK_MainComponent
     {
         get => Part(ref _stability);
         set => _stability = value;
+    }
+
+    public VELK_Audio? Audio
+    {
+        get => Part(ref _audio);
+        set => _audio = value;
+    }
+
+    public VELK_Lights? Lights
+    {
+        get => Part(ref _lights);
+        set => _lights = value;
+    }
+
+    public VELK_Damage? Damage
+    {
+        get => Part(ref _damage);
+        set => _damage = value;
+    }
+
+    public VELK_Particles? Particles
+    {
+        get => Part(ref _particles);
+        set => _particles = value;
+    }
+
+    public VELK_Customizer? Customizer
+    {
+        get => Part(ref _customizer);
+        set => _customizer = value;
     }
 
     public VELK_OtherAddons? OtherAddonsManager

@@ -23,6 +23,12 @@ public sealed partial class VELK_Input
         VELK_InputManager.OnABS += ToggleABS;
         VELK_InputManager.OnESP += ToggleESP;
         VELK_InputManager.OnTCS += ToggleTCS;
+        VELK_InputManager.OnPressedLowBeamLights += ToggleLowBeams;
+        VELK_InputManager.OnPressedHighBeamLights += ToggleHighBeams;
+        VELK_InputManager.OnPressedLeftIndicatorLights += ToggleLeftIndicators;
+        VELK_InputManager.OnPressedRightIndicatorLights += ToggleRightIndicators;
+        VELK_InputManager.OnPressedIndicatorLights += ToggleAllIndicators;
+        VELK_InputManager.OnTrailerDetach += DetachTrailer;
     }
 
     protected override void OnDisable()
@@ -40,6 +46,12 @@ public sealed partial class VELK_Input
         VELK_InputManager.OnABS -= ToggleABS;
         VELK_InputManager.OnESP -= ToggleESP;
         VELK_InputManager.OnTCS -= ToggleTCS;
+        VELK_InputManager.OnPressedLowBeamLights -= ToggleLowBeams;
+        VELK_InputManager.OnPressedHighBeamLights -= ToggleHighBeams;
+        VELK_InputManager.OnPressedLeftIndicatorLights -= ToggleLeftIndicators;
+        VELK_InputManager.OnPressedRightIndicatorLights -= ToggleRightIndicators;
+        VELK_InputManager.OnPressedIndicatorLights -= ToggleAllIndicators;
+        VELK_InputManager.OnTrailerDetach -= DetachTrailer;
     }
 
     private void ToggleEngine()
@@ -79,6 +91,36 @@ public sealed partial class VELK_Input
     private void ToggleESP() => Switch(Obedient?.Stability, aids => aids.ESP ^= true, "Switched ESP To ");
 
     private void ToggleTCS() => Switch(Obedient?.Stability, aids => aids.TCS ^= true, "Switched TCS To ");
+
+    private void ToggleLowBeams() =>
+        Switch(Obedient?.Lights, lights => lights.lowBeamHeadlights ^= true, "Switched Low Beam Lights To ");
+
+    private void ToggleHighBeams() =>
+        Switch(Obedient?.Lights, lights => lights.highBeamHeadlights ^= true, "Switched High Beam Lights To ");
+
+    private void ToggleLeftIndicators() =>
+        Switch(
+            Obedient?.Lights,
+            lights => lights.Indicate(left: !lights.indicatorsLeft),
+            "Switched Left Indicators To "
+        );
+
+    private void ToggleRightIndicators() =>
+        Switch(
+            Obedient?.Lights,
+            lights => lights.Indicate(right: !lights.indicatorsRight),
+            "Switched Right Indicators To "
+        );
+
+    private void ToggleAllIndicators() =>
+        Switch(Obedient?.Lights, lights => lights.Indicate(all: !lights.indicatorsAll), "Switched All Indicators To ");
+
+    private void DetachTrailer() =>
+        Operate(
+            Obedient?.OtherAddonsManager?.TrailAttacher?.attachedTrailer,
+            trailer => trailer.DetachTrailer(),
+            "Trailer Detached"
+        );
 
     private void Operate<T>(T? part, Action<T> operation, string message)
         where T : Component

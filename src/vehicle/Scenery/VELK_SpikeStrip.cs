@@ -15,5 +15,6 @@ public sealed class VELK_SpikeStrip : VELK_GenericComponent
             if (bounds.Contains(wheel.Transform.Position))
                 wheel.Deflate();
         }
+        vehicle.Damage?.MarkDamaged();
     }
 }

@@ -30,8 +30,11 @@ public sealed class VELK_GroundMaterials : Asset
         /// <summary>Of the skid sound.</summary>
         public float volume = 1;
 
-        public SceneObject? groundParticles;
         public AudioClip? groundSound;
+
+        /// <summary>The smoke or dust of a skidding tyre.</summary>
+        public SceneObject? groundParticles;
+        public VELK_Skidmarks? skidmark;
     }
 
     public sealed class TerrainFrictions

@@ -15,6 +15,24 @@ public sealed partial class VELK_WheelCollider
     public AudioClip? skidClip;
     public float skidVolume;
 
+    private void LeaveSkidMark(VELK_GroundMaterials.GroundMaterialFrictions ground)
+    {
+        var velocity = CarController.Rigid.Velocity;
+        // Where the tyre will be by the time the mark is seen.
+        var point = wheelHit.Point + velocity * Clock.PhysicsStep;
+        var marks = totalSlip > ground.slip && isGrounded && velocity.Length() > 0.1f && point.Length() >= 0.1f;
+        lastSkidmark = marks
+            ? VELK_SkidmarksManager.Instance.AddSkidMark(
+                point,
+                wheelHit.Normal,
+                totalSlip - ground.slip,
+                width,
+                lastSkidmark,
+                groundIndex
+            )
+            : -1;
+    }
+
     private void CreateSkidSound() =>
         skidAudioSource = VELK_AudioSource.NewAudioSource(
             CarController.Owner,

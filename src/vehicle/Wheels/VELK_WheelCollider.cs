@@ -145,6 +145,8 @@ public sealed partial class VELK_WheelCollider : VELK_Component
         var ground = VELKGroundMaterials.frictions[groundIndex];
         MeasureSlip(ground);
         ApplyFriction(ground);
+        if (drawSkid)
+            LeaveSkidMark(ground);
         PlaySkidSound(ground);
         (bumpForce, oldForce) = (wheelHit.Force - oldForce, wheelHit.Force);
     }

@@ -21,6 +21,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Particles per second.</summary>
     public float Rate { get; set; } = 10;
 
+    /// <summary>Scales the rate, for code that sets how strong an effect is and leaves its density to the author.</summary>
+    public float RateMultiplier { get; set; } = 1;
+
     /// <summary>Particles sent out at once by <see cref="Play"/>.</summary>
     public int Burst { get; set; }
 
@@ -145,7 +148,7 @@ public sealed class ParticleEmitter : Drawable
         var from =
             _lastPosition is { } last && Vector3.Distance(last, here) < fastestEmitter * frameSeconds ? last : here;
         _lastPosition = here;
-        _owed = MathF.Min(_owed + MathF.Max(Rate, 0) * emittingSeconds, MaxParticles);
+        _owed = MathF.Min(_owed + MathF.Max(Rate * RateMultiplier, 0) * emittingSeconds, MaxParticles);
         var count = (int)_owed;
         _owed -= count;
         var inherited = (here - from) / frameSeconds * InheritedVelocity;
