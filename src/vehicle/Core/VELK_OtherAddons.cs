@@ -69,9 +69,16 @@ public sealed class VELK_OtherAddons : VELK_Component
         set => _bodyTilt = value;
     }
 
-    public VELK_AI? AI { get => Addon(ref _AI); set => _AI = value; }
+    public VELK_AI? AI
+    {
+        get => Addon(ref _AI);
+        set => _AI = value;
+    }
 
-    public VELK_Exterior_Cameras? ExteriorCameras { get => Addon(ref _exteriorCameras); set => _exteriorCameras = value;
+    public VELK_Exterior_Cameras? ExteriorCameras
+    {
+        get => Addon(ref _exteriorCameras);
+        set => _exteriorCameras = value;
     }
 
     private T? Addon<T>(ref T? cache)
