@@ -2,7 +2,7 @@ namespace Kestrune.Engine.Tests;
 
 public sealed class ContactTests : PhysicsTest
 {
-    public static TheoryData<float> PointsInAStep => [0, 0.04f, 0.09f, 0.13f, 0.17f, 0.21f, 0.25f, 0.27f];
+    public static TheoryData<float> PointsInAStep => [0, 0.01f, 0.08f, 0.13f, 0.17f, 0.22f, 0.25f, 0.27f];
 
     [Theory]
     [MemberData(nameof(PointsInAStep))]
@@ -11,9 +11,9 @@ public sealed class ContactTests : PhysicsTest
         Ground();
         var wall = Block(new(0, 1.5f, 8.15f), new(20, 3, 0.3f)).Owner.Add<Witness>();
         var car = Car(new(0, 0, headStart), kmh: 50).Owner.Add<Witness>();
-        Run(1.5f);
+        Run(3);
 
-        var blow = Assert.Single(car.Blows, blow => blow.Other == wall.Owner);
+        var blow = Assert.Single(car.Blows);
         Assert.InRange(-blow.Impulse.Z, 17000, 22000);
         Assert.Equal(-50 * Kmh, blow.RelativeVelocity.Z, 0.3f);
         AssertNear(-Vector3.UnitZ, blow.Point.Normal, 0.05f);
@@ -76,6 +76,18 @@ public sealed class ContactTests : PhysicsTest
 
         Assert.InRange(Peak(3, () => crate.Transform.Position.Y), 0.48f, 0.52f);
         Assert.Equal(speed, crate.Velocity.Z, speed * 0.03f);
+    }
+
+    [Fact]
+    public void The_courses_of_a_wall_are_no_steps_to_climb()
+    {
+        Ground();
+        for (var i = 0; i < 10; i++)
+            Block(new(0, 0.15f + i * 0.3f, 8.15f), new(20, 0.3f, 0.3f));
+        var car = Car(kmh: 90).Owner.Add<Witness>();
+        Run(1);
+        Assert.NotEmpty(car.Blows);
+        Assert.All(car.Blows, blow => AssertNear(-Vector3.UnitZ, blow.Point.Normal, 0.05f));
     }
 
     [Fact]

@@ -50,6 +50,39 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Fact]
+    public void A_loose_part_squeezed_against_a_wall_stays_with_the_car()
+    {
+        Ground();
+        Block(new(0, 2, 10.15f), new(20, 4, 0.3f));
+        var car = Car(kmh: 80);
+        var bumper = car.Owner.AddChild("Bumper", new(0, 0.35f, 2.2f));
+        bumper.With<BoxCollider>(box => box.Size = new(1.7f, 0.25f, 0.3f)).Add<RigidBody>().Mass = 10;
+        var joint = bumper.Add(
+            new Joint
+            {
+                ConnectedBody = car,
+                ConnectedMassScale = 0,
+                Anchor = new(0.8f, 0, 0),
+                AngularZLimit = 20,
+            }
+        );
+        joint.SetMotions(JointMotion.Locked, JointMotion.Locked);
+        joint.AngularMotionZ = JointMotion.Limited;
+        float Slack() =>
+            Vector3.Distance(
+                bumper.Transform.PointToWorld(joint.Anchor),
+                car.Transform.PointToWorld(new(0.8f, 0.35f, 2.2f))
+            );
+
+        Wheels(car).ForEach(wheel => wheel.MotorTorque = 400);
+        Assert.InRange(Peak(3, Slack), 0, 0.35f);
+        Wheels(car).ForEach(wheel => wheel.MotorTorque = -400);
+        Run(1);
+        Assert.InRange(Peak(1, Slack), 0, 0.02f);
+        Assert.InRange(Rotations.Angle(Quaternion.Identity, bumper.Transform.LocalRotation), 3, 22);
+    }
+
+    [Fact]
     public void A_part_breaks_off_at_the_cars_speed_and_can_be_put_back()
     {
         Ground();

@@ -9,6 +9,9 @@ internal sealed class Encounter
     // m/s. Two that still approach faster after their first step have not yet had the whole blow.
     private const float UnfinishedSpeed = 0.5f;
 
+    // Metres. Nor is it one when a body recoils by less than this and rolls back.
+    private const float Recoil = 0.1f;
+
     private readonly Side _first = new();
     private readonly Side _second = new();
     private bool _entered;
@@ -16,6 +19,9 @@ internal sealed class Encounter
     private bool _touched;
     private bool _stillClosing;
     private int _stepsApart;
+
+    private bool StayTogether =>
+        (_first.IsResting && _second.IsResting) || (_first.Spot - _second.Spot)?.Length() < Recoil;
 
     public void Begin(in ContactPatch patch)
     {
@@ -31,8 +37,8 @@ internal sealed class Encounter
         if (!_touched)
         {
             var continuesBlow = _heldBack && !_entered;
-            first.BeginStep(patch.First, patch.Second, patch.RelativeVelocity, continuesBlow);
-            second.BeginStep(patch.Second, patch.First, -patch.RelativeVelocity, continuesBlow);
+            first.BeginStep(patch.First, patch.FirstPoint, patch.Second, patch.RelativeVelocity, continuesBlow);
+            second.BeginStep(patch.Second, patch.SecondPoint, patch.First, -patch.RelativeVelocity, continuesBlow);
             (_touched, _stillClosing) = (true, patch.ClosingSpeed > UnfinishedSpeed);
         }
         first.Add(patch.FirstPoint, -patch.Normal, patch.Impulse);
@@ -44,7 +50,7 @@ internal sealed class Encounter
     {
         var touched = _touched;
         _touched = false;
-        _stepsApart = touched || (_first.IsResting && _second.IsResting) ? 0 : _stepsApart + 1;
+        _stepsApart = touched || StayTogether ? 0 : _stepsApart + 1;
         if (!_entered)
         {
             _entered = _heldBack || !_stillClosing;
@@ -72,17 +78,27 @@ internal sealed class Encounter
     {
         private ColliderProxy? _own;
         private Contact? _contact;
+        private Vector3 _spot;
 
         public Component? Party { get; private set; }
 
         /// <summary>Nobody looks for the contacts of something that is in its place and does not move.</summary>
         public bool IsResting => _own is { IsListed: true, Body: null or { IsAwake: false } };
 
+        /// <summary>Where the place of the last touch is by now; none when the collider has gone.</summary>
+        public Vector3? Spot => _own is { IsListed: true } ? _own.Pose.ToWorld(_spot) : null;
+
         public void Begin(ColliderProxy own) => Party = own.Party;
 
-        public void BeginStep(ColliderProxy own, ColliderProxy other, Vector3 relativeVelocity, bool continuesBlow)
+        public void BeginStep(
+            ColliderProxy own,
+            Vector3 spot,
+            ColliderProxy other,
+            Vector3 relativeVelocity,
+            bool continuesBlow
+        )
         {
-            _own = own;
+            (_own, _spot) = (own, own.Pose.ToLocal(spot));
             _contact ??= new(other.Collider);
             (_contact.Collider, _contact.Body) = (other.Collider, other.Body?.Source);
             _contact.PointList.Clear();
