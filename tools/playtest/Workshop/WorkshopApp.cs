@@ -1,4 +1,5 @@
 using Kestrune.App;
+using Kestrune.Content.City;
 
 namespace Kestrune.Playtest;
 
@@ -13,6 +14,8 @@ internal static class WorkshopApp
                 new("Empty", scene => scene.Add("Origin")),
                 new("Controls", ControlsScene.Build),
                 new("Fleet", FleetGallery.Build),
+                new("City", scene => CityViewer.Build(scene, TimeOfDay.Day)),
+                new("CityAtNight", scene => CityViewer.Build(scene, TimeOfDay.Night)),
             ]
         );
 }

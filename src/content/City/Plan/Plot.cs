@@ -21,6 +21,15 @@ public readonly record struct Plot(float West, float South, float East, float No
     public bool Overlaps(Plot other) =>
         West < other.East && East > other.West && South < other.North && North > other.South;
 
+    /// <summary>The part that also lies in <paramref name="other"/>.</summary>
+    public Plot Clipped(Plot other) =>
+        new(
+            Math.Max(West, other.West),
+            Math.Max(South, other.South),
+            Math.Min(East, other.East),
+            Math.Min(North, other.North)
+        );
+
     /// <summary>Clockwise seen from above, from the south-west.</summary>
     public Vector3[] Corners => [At(0, 0), At(0, 1), At(1, 1), At(1, 0)];
 }

@@ -1,0 +1,68 @@
+namespace Kestrune.Content.City;
+
+/// <summary>The whole city as plain data, the same by day and by night. It is made once and shared by every scene.</summary>
+internal sealed class CityModel
+{
+    private static readonly Lazy<CityModel> Lazy = new(() => new());
+
+    private CityModel()
+    {
+        var site = new Site();
+        RoadSurfaces.Build(site);
+        RoadMarkings.Build(site);
+        foreach (var block in CityPlan.Blocks)
+        {
+            BlockGround.Build(site, block);
+            BuildOn(site, block, new(block.Seed));
+        }
+        Kerbside.Build(site);
+        Docks.Build(site, new(1));
+        Boundary.Build(site, new(2));
+        Outskirts.Build(site, new(3));
+
+        Meshes = [.. site.Meshes()];
+        (Obstacles, Hulls, Glows, Fixtures) = (site.Obstacles, site.Hulls, site.Glows, site.Fixtures);
+    }
+
+    public static CityModel Shared => Lazy.Value;
+
+    public IReadOnlyList<(Batch Batch, Mesh Mesh)> Meshes { get; }
+    public IReadOnlyList<Obstacle> Obstacles { get; }
+    public IReadOnlyList<Hull> Hulls { get; }
+    public IReadOnlyList<Glow> Glows { get; }
+    public IReadOnlyList<Fixture> Fixtures { get; }
+
+    private static void BuildOn(Site site, Block block, Chance chance)
+    {
+        switch (block.District)
+        {
+            case District.Towers:
+                Neighbourhoods.Towers(site, block, chance);
+                break;
+            case District.Plaza:
+                Neighbourhoods.Plaza(site, block, chance);
+                break;
+            case District.Shops or District.Flats:
+                StreetFront.Build(site, block, chance);
+                break;
+            case District.Houses:
+                Neighbourhoods.Houses(site, block, chance);
+                break;
+            case District.Warehouses:
+                Neighbourhoods.Warehouses(site, block, chance);
+                break;
+            case District.Park:
+                CityPark.Build(site, chance);
+                break;
+            case District.Stadium:
+                Stadium.Build(site, chance);
+                break;
+            case District.Fair:
+                Fairground.Build(site, chance);
+                break;
+            case District.FreightYard:
+                Yards.FreightYard(site, chance);
+                break;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Kestrune.Content.Modelling;
+using static Kestrune.Content.City.CityShapes;
+
+namespace Kestrune.Content.City;
+
+/// <summary>A kind of lamp post. It gives way to a car like any prop; its arm reaches towards the front.</summary>
+/// <param name="Head">Where the light is, from the foot.</param>
+/// <param name="Range">Metres: the radius of its pool of light.</param>
+internal sealed record StreetLamp(Model Model, Vector3 Head, Color Light, float Range)
+{
+    private const float Mass = 45;
+
+    public static readonly StreetLamp Arm = new(Props.Shape(ArmShape), new(0, 8.7f, -2.7f), Color.Hex(0xFFE0B4), 21);
+
+    public static readonly StreetLamp Lantern = new(Props.Shape(LanternShape), Up(4.55f), Color.Hex(0xFFC884), 17);
+
+    public void Put(Site site, Vector3 foot, float yaw = 0)
+    {
+        using var frame = site.At(foot, yaw);
+        site.Put(Make);
+        site.Light(Head, Light, Range);
+    }
+
+    /// <summary>One that no car can reach, merged into the scenery.</summary>
+    public void Plant(Site site, Vector3 foot)
+    {
+        using var frame = site.At(foot);
+        site.Draw(Batch.Trim, Color.White).Append(Model);
+        site.Light(Head, Light, Range);
+        LampHalo.Put(site, Head, Light);
+    }
+
+    private SceneObject Make(TimeOfDay time)
+    {
+        var post = new Bounds(Up(Head.Y / 2), new(0.3f, Head.Y, 0.3f));
+        var lamp = Props.Make("Street lamp", Model, post, Mass, 130, time);
+        if (time == TimeOfDay.Night)
+            lamp.Add(new LampHalo { Offset = Head, Color = Light });
+        return lamp;
+    }
+
+    private static void ArmShape(MeshBuilder builder) =>
+        builder
+            .Tint(Color.Hex(0x6C757E))
+            .Strut(default, Up(8.2f), 0.24f, 0.13f)
+            .Strut(Up(8.15f), new(0, 8.9f, -2.3f), 0.11f)
+            .Box(new(0, 8.9f, -2.7f), new(0.38f, 0.16f, 1.1f), BoxSides.NoBottom)
+            .Tint(Color.White)
+            .Showing(Pictures.Signs.WarmLight)
+            .Box(new(0, 8.9f, -2.7f), new(0.38f, 0.16f, 1.1f), BoxSides.Bottom);
+
+    private static void LanternShape(MeshBuilder builder) =>
+        builder
+            .Tint(Color.Hex(0x28312F))
+            .Lathe([new(0.2f, 0), new(0.09f, 1.1f), new(0.06f, 4.25f)], 4, 100)
+            .Lathe([new(0.42f, 4.85f), new(0, 5.2f)], 4)
+            .Tint(Color.White)
+            .Showing(Pictures.Signs.WarmLight)
+            .Lathe([new(0.15f, 4.25f), new(0.34f, 4.85f)], 4);
+}

@@ -1,0 +1,7 @@
+namespace Kestrune.Content.City;
+
+public enum TimeOfDay
+{
+    Day,
+    Night,
+}

@@ -1,0 +1,85 @@
+namespace Kestrune.Traffic;
+
+/// <summary>The first thing in a driver's way.</summary>
+/// <param name="Gap">Metres from the driver's nose.</param>
+/// <param name="Speed">m/s at which it moves away; 0 when it stands, crosses or comes closer.</param>
+/// <param name="Driver">Null when it is no part of the traffic.</param>
+internal readonly record struct Hindrance(float Gap, float Speed, Driver? Driver);
+
+/// <summary>Sweeps the width of a vehicle along the way that it is about to take.</summary>
+internal static class Lookout
+{
+    /// <summary>Metres between the points tested.</summary>
+    private const float Stride = 1.5f;
+
+    private const int MostPoints = 64;
+
+    /// <summary>Metres kept free on either side.</summary>
+    private const float SideMargin = 0.35f;
+
+    /// <summary>Metres in which a vehicle gets from where it is across to the line it wants.</summary>
+    private const float SwerveLength = 7;
+
+    /// <summary>Seconds by which something that moves across the way is anticipated.</summary>
+    private const float Anticipation = 0.7f;
+
+    /// <param name="shift">Metres to the right of the lane at which the driver means to go.</param>
+    /// <param name="range">Metres to look ahead of the nose.</param>
+    public static Hindrance? Scan(TrafficFlow flow, Driver driver, Itinerary way, float shift, float range)
+    {
+        var own = driver.Footprint;
+        var offset = way.OffsetOf(own.Centre);
+        Span<Vector3> points = stackalloc Vector3[Math.Min((int)(range / Stride) + 1, MostPoints)];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var ahead = own.HalfLength + i * Stride;
+            points[i] = way.PointAt(ahead, float.Lerp(offset, shift, Math.Min(ahead / SwerveLength, 1)));
+        }
+
+        Hindrance? first = null;
+        foreach (var other in flow.Drivers)
+        {
+            if (other != driver)
+                Test(points, own, other.Footprint, other, ref first);
+        }
+        foreach (var obstacle in flow.Obstacles)
+        {
+            Test(points, own, obstacle, null, ref first);
+            if (
+                obstacle.Velocity.LengthSquared() > 4
+                && Vector3.Dot(obstacle.Centre - own.Centre, own.Forward) > own.HalfLength
+            )
+                Test(
+                    points,
+                    own,
+                    obstacle with
+                    {
+                        Centre = obstacle.Centre + obstacle.Velocity * Anticipation,
+                    },
+                    null,
+                    ref first
+                );
+        }
+        return first;
+    }
+
+    private static void Test(Span<Vector3> points, Footprint own, Footprint other, Driver? driver, ref Hindrance? first)
+    {
+        var offset = other.Centre - own.Centre;
+        var reach = points.Length * Stride + own.HalfLength + other.HalfLength + SwerveLength;
+        if (offset.LengthSquared() > reach * reach || Vector3.Dot(offset, own.Forward) < 0)
+            return;
+
+        var clearance = own.HalfWidth + SideMargin;
+        for (var i = 0; i < points.Length; i++)
+        {
+            var distance = other.DistanceTo(points[i]);
+            if (distance >= clearance)
+                continue;
+            var gap = i * Stride + distance;
+            if (first is not { } nearer || gap < nearer.Gap)
+                first = new(gap, Math.Max(Vector3.Dot(other.Velocity, own.Forward), 0), driver);
+            return;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Kestrune.Content.City;
+using Kestrune.Vehicle;
+
+namespace Kestrune.City.Tests;
+
+public class CityWorldTests : CityTest
+{
+    [Fact]
+    public void The_lanes_the_named_places_and_the_drift_lots_are_clear_and_have_ground()
+    {
+        LoadCity(withTraffic: false);
+        Place[] places =
+        [
+            CityPlaces.Spawn,
+            CityPlaces.Garage,
+            CityPlaces.Docks,
+            CityPlaces.Park,
+            CityPlaces.Plaza,
+            .. CityPlaces.RepairStations,
+        ];
+        var spots = CityPlan
+            .Roads.Lanes.SelectMany(lane => lane.Path.Stations(3).Select(lane.Path.At))
+            .Concat(places.SelectMany(place => Plot.Around(place.Position, 4, 4).Corners))
+            .Concat(CityPlaces.DriftLots.SelectMany(lot => Enumerable.Range(0, 11).Select(i => lot.At(i / 10f, 0.7f))));
+
+        foreach (var spot in spots)
+        {
+            Assert.True(
+                Casts.Ray(spot + new Vector3(0, 200, 0), -Vector3.UnitY, 300, out var hit),
+                $"No ground at {spot}."
+            );
+            Assert.True(hit.Point.Y is > -0.01f and < 0.2f, $"{hit.Collider} is in the way at {spot}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0.2f, 470, 0)]
+    [InlineData(408, 0.2f, 408, 45)] // Between two pieces of a bend.
+    [InlineData(-470, 20, 0, -80)] // In mid-air.
+    [InlineData(245, 0.2f, -605, 135)] // Into the corner of the quay.
+    [InlineData(-40, 0.2f, -480, 180)] // Where the quay meets the ring road.
+    public void Nothing_gets_through_the_boundary(float x, float y, float z, float yaw)
+    {
+        LoadCity(withTraffic: false);
+        var dummy = Dummy(new(x, y, z), yaw, 90);
+        dummy.AffectedByGravity = true;
+
+        for (var i = 0; i < 150; i++)
+        {
+            RunFrames(1);
+            var at = dummy.WorldCenterOfMass;
+            Assert.True(
+                at.Y > 0 && (CityPlan.DepthInsideRing(at) > -14.5f || CityPlaces.Quay.Contains(at)),
+                $"It got to {at}."
+            );
+        }
+    }
+
+    [Fact]
+    public void Props_sleep_until_hit_and_a_lamp_post_gives_way()
+    {
+        LoadCity(withTraffic: false);
+        Run(0.5f);
+        var props = Scene.FindAll<VELK_Prop>();
+        Assert.DoesNotContain(props, prop => !prop.Require<RigidBody>().IsAsleep);
+
+        var lamp = props.First(prop => prop.Name == "Street lamp").Transform;
+        var dummy = Dummy(lamp.PointToWorld(new(-5, 0, 0)), lamp.Right.Heading(), 20);
+        Run(0.25f);
+        Assert.InRange(dummy.Velocity.Length(), 17, 19.99f);
+        RunUntil(() => lamp.Up.Y < 0.3f, within: 4);
+    }
+}
+
+public class CityNavigationTests : CityTest
+{
+    protected override bool NeedsNavigation => true;
+
+    [Fact]
+    public void There_is_a_way_round_the_buildings_to_every_named_place()
+    {
+        LoadCity(withTraffic: false);
+        var agent = Scene.Current.Add("Agent", CityPlaces.Spawn.Position).Add<NavigationAgent>();
+        Place[] places =
+        [
+            CityPlaces.Garage,
+            CityPlaces.Docks,
+            CityPlaces.Park,
+            CityPlaces.Plaza,
+            .. CityPlaces.RepairStations,
+        ];
+
+        foreach (
+            var goal in places
+                .Select(place => place.Position)
+                .Concat(CityPlaces.DriftLots.Select(lot => lot.Centre))
+                .Append(new(-330, 0, 380))
+        )
+        {
+            agent.Destination = goal;
+            Run(0.6f);
+            var corners = agent.Path.Corners.Select(corner => corner with { Y = 9.5f }).ToArray();
+            Assert.True((corners[^1] - goal).Flat().Length() < 2, $"The way to {goal} ends at {corners[^1]}.");
+            Assert.All(
+                corners.Zip(corners.Skip(1)),
+                leg => Assert.False(Casts.Line(leg.First, leg.Second, out _, LayerMask.Of(Layers.Default)))
+            );
+        }
+    }
+}
