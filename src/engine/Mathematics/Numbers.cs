@@ -7,10 +7,11 @@ public static class Numbers
 {
     /// <summary>Rounded to a fixed number of decimals.</summary>
     public static string Text(this float value, int decimals = 0) =>
-        (Math.Round((double)value, decimals, MidpointRounding.AwayFromZero) + 0.0).ToString(
-            s_fixed[decimals],
-            CultureInfo.InvariantCulture
-        );
+        value.Rounded(decimals).ToString(s_fixed[decimals], CultureInfo.InvariantCulture);
+
+    /// <summary>The number that <see cref="Text"/> shows, for formatting it without making a string.</summary>
+    public static double Rounded(this float value, int decimals = 0) =>
+        Math.Round((double)value, decimals, MidpointRounding.AwayFromZero) + 0.0;
 
     /// <summary>Rounded, and padded with a zero, as a clock's field is.</summary>
     public static string TwoDigits(this float value) =>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Kestrune.Engine;
 
@@ -13,14 +14,22 @@ public sealed class UiText : UiGraphic
     private const float Tolerance = 0.01f;
 
     private readonly TextBlock _block = new();
+
+    [Copied]
+    private List<char> _characters = [];
+    private string? _string;
     private bool _shaped;
     private float _brokenAt;
 
     public string Text
     {
-        get;
-        set => _shaped &= !Relayout(ref field, value);
-    } = "";
+        get => _string ??= new(Characters);
+        set
+        {
+            Store(value);
+            _string = value;
+        }
+    }
 
     public TextStyle Style
     {
@@ -41,11 +50,12 @@ public sealed class UiText : UiGraphic
     /// <summary>A drop shadow that keeps the text legible over the world.</summary>
     public Color? Shadow { get; set; }
 
-    /// <summary>Sets <see cref="Text"/> from an interpolated string, allocating only when the result is new.</summary>
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
+
+    /// <summary>Sets <see cref="Text"/> from an interpolated string without allocating, for figures that change every frame.</summary>
     public void Write(ref DefaultInterpolatedStringHandler text)
     {
-        if (!text.Text.SequenceEqual(Text))
-            Text = text.Text.ToString();
+        Store(text.Text);
         text.Clear();
     }
 
@@ -67,12 +77,24 @@ public sealed class UiText : UiGraphic
         PaintGlyphs(painter, Highlighted(Color), Vector2.Zero);
     }
 
+    private void Store(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Characters))
+            return;
+
+        _characters.Clear();
+        _characters.AddRange(text);
+        (_string, _shaped) = (null, false);
+        if (IsRunning)
+            UiSystem.InvalidateLayout();
+    }
+
     private TextBlock FittedBlock() => Block(Wraps ? Rect.Extent.X / Style.Size + Tolerance : float.MaxValue);
 
     private TextBlock Block(float width)
     {
         if (!_shaped)
-            _block.Shape(Text, Style);
+            _block.Shape(Characters, Style);
         if (!_shaped || width != _brokenAt)
             _block.Break(width);
         (_shaped, _brokenAt) = (true, width);

@@ -19,7 +19,7 @@ internal sealed class TextBlock
     /// <summary>The width of the longest line.</summary>
     public float Width { get; private set; }
 
-    public void Shape(string text, in TextStyle style)
+    public void Shape(ReadOnlySpan<char> text, in TextStyle style)
     {
         Glyphs.Clear();
         var font = FontMetrics.Of(style.Weight);
