@@ -13,11 +13,16 @@ public sealed class GameHost : IDisposable
         Log.Written += Print;
         Chance.Seed(launch.Seed);
         PreferenceStore.Open(launch.DataFolder);
+        if (launch.Window is var (width, height))
+            Window = GameWindow.Open("Kestrune", width, height, launch.Fullscreen, readsDevices: !launch.Scripted);
+        Quality.Start(launch.Quality, Window?.SuitedQuality ?? 0);
         _audio = launch.Audible ? AudioDevice.Open() : null;
         GameAssets.Register();
         SceneLoader.Scenes = launch.App.Scenes;
         SceneLoader.LoadNow(launch.Scene);
     }
+
+    public GameWindow? Window { get; }
 
     /// <summary>Lets every object say goodbye, then saves.</summary>
     public void Dispose()
@@ -25,6 +30,7 @@ public sealed class GameHost : IDisposable
         SceneLoader.UnloadEverything();
         PreferenceStore.Close();
         _audio?.Dispose();
+        Window?.Dispose();
     }
 
     private static void Print(LogLevel level, string message) =>

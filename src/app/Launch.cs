@@ -11,6 +11,9 @@ public sealed record Launch(AppDefinition App, SceneDefinition Scene, string Dat
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>A script works the keyboard and the mouse, so the window leaves them alone.</summary>
+    public bool Scripted { get; init; }
+
     /// <summary>Whether to play through the audio device, which only makes sense at the pace of the real clock.</summary>
     public bool Audible { get; init; }
 

@@ -66,6 +66,7 @@ internal static class PlaytestCommand
         ) with
         {
             Window = line.GetValue(s_window),
+            Scripted = true,
             Audible = line.GetValue(s_realtime) && line.GetValue(s_window) is not null,
             Seed = line.GetValue(s_seed),
         };

@@ -5,7 +5,7 @@ public enum DecalTarget
     /// <summary>The <see cref="Surface.CarPaint"/> of the vehicle, or other tree, that the projector belongs to.</summary>
     Paint,
 
-    /// <summary>Whatever is below that tree.</summary>
+    /// <summary>The scenery below it.</summary>
     Ground,
 }
 
@@ -75,7 +75,7 @@ public sealed class DecalProjector : Drawable
     private void LayOnGround(View view, Material material, in Matrix4x4 box)
     {
         var top = box.Translation - box.Z.AsVector3() / 2;
-        if (GroundPatch.Below(Owner, top, box.Z.AsVector3().Length()) is { } ground)
+        if (GroundPatch.Below(top, box.Z.AsVector3().Length()) is { } ground)
             ground.Cover(view.Quads(material), box.X.AsVector3() / 2, box.Y.AsVector3() / 2, Color.White);
     }
 
@@ -100,7 +100,8 @@ public sealed class DecalProjector : Drawable
         _imprints.Clear();
         if (!Matrix4x4.Invert(box, out var worldToBox))
             return;
-        foreach (var body in GroundPatch.CarrierOf(Owner).FindAllInChildren<MeshRenderer>())
+        var vehicle = FindInParents<RigidBody>()?.Transform ?? Transform.Root;
+        foreach (var body in vehicle.FindAllInChildren<MeshRenderer>())
             if (body.Materials.Any(Imprint.Takes))
                 _imprints.Add(new(body, body.Transform.LocalToWorld * worldToBox));
     }

@@ -9,10 +9,17 @@ internal readonly record struct GroundPatch(Vector3 Point, Vector3 Normal)
     /// <summary>Metres; clears skid marks and small bumps.</summary>
     private const float Lift = 0.03f;
 
-    /// <summary>The vehicle that an object is part of, or else the top of its tree.</summary>
-    public static SceneObject CarrierOf(SceneObject part) => part.Transform.Root.Owner;
+    private static readonly List<CastHit> s_hits = [];
 
-    public static GroundPatch? Below(SceneObject part, Vector3 from, float reach) => null;
+    /// <summary>The first thing under a point that is not a body, such as the vehicle itself or one that it has hit.</summary>
+    public static GroundPatch? Below(Vector3 from, float reach)
+    {
+        Casts.RayAll(from, -Vector3.UnitY, reach, s_hits, hitTriggers: false);
+        var ground = s_hits.FindIndex(static hit => hit.Collider.Body is null);
+        GroundPatch? patch = ground < 0 ? null : new(s_hits[ground].Point, s_hits[ground].Normal);
+        s_hits.Clear();
+        return patch;
+    }
 
     /// <summary>Adds a quad with the given half axes, flattened onto the ground.</summary>
     public void Cover(QuadBatch quads, Vector3 right, Vector3 up, Color color) =>

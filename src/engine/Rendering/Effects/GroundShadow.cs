@@ -12,7 +12,7 @@ public sealed class GroundShadow : Drawable
     /// <summary>Metres by which the blur reaches beyond the footprint.</summary>
     private const float Penumbra = 0.5f;
 
-    private static readonly Material Shade = new(Surface.UnlitTransparent, new(0.01f, 0.015f, 0.03f))
+    private static readonly Material s_shade = new(Surface.UnlitTransparent, new(0.01f, 0.015f, 0.03f))
     {
         BaseMap = Texture.Compute(32, 64, ShadeAt, repeats: false),
         DepthLayer = GroundPatch.DepthLayer,
@@ -33,15 +33,12 @@ public sealed class GroundShadow : Drawable
             || !view.Sees(new(pose.Translation, new(Size.Y + FadeHeight)))
         )
             return;
-        if (
-            GroundPatch.Below(Owner, pose.Translation + Vector3.UnitY * Headroom, FadeHeight + Headroom)
-            is not { } ground
-        )
+        if (GroundPatch.Below(pose.Translation + Vector3.UnitY * Headroom, FadeHeight + Headroom) is not { } ground)
             return;
         var height = MathF.Max(0, pose.Translation.Y - ground.Point.Y);
         var reach = Size / 2 + new Vector2(Penumbra);
         ground.Cover(
-            view.Quads(Shade),
+            view.Quads(s_shade),
             pose.X.AsVector3() * reach.X,
             pose.Z.AsVector3() * reach.Y,
             new(1, 1, 1, 1 - height / FadeHeight)

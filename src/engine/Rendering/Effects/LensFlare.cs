@@ -6,7 +6,7 @@ public sealed class LensFlare : Drawable
     /// <summary>Metres that the glare is moved towards the camera, to clear the lamp's own housing.</summary>
     private const float Clearance = 0.7f;
 
-    private static readonly Material Glare = new(Surface.Additive)
+    private static readonly Material s_glare = new(Surface.Additive)
     {
         BaseMap = Texture.Compute(128, 64, GlareAt, repeats: false),
     };
@@ -41,7 +41,7 @@ public sealed class LensFlare : Drawable
         var radius = Size / 2 * MathF.Sqrt(Math.Clamp(strength, 0.4f, 2.5f) * MathF.Max(1, distance / 15));
         var centre = pose.Translation + towardsEye * Clearance;
         if (strength >= 0.01f && view.Sees(new(centre, new(radius * 4))))
-            view.Quads(Glare)
+            view.Quads(s_glare)
                 .Add(
                     centre,
                     view.Right * radius * 2,

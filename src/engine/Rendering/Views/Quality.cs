@@ -21,7 +21,9 @@ public sealed record QualityLevel(
 /// <summary>The graphics quality level, 0 (low) to 3 (ultra).</summary>
 public static class Quality
 {
-    private static readonly QualityLevel[] Levels =
+    private const string StoreKey = "GraphicsQuality";
+
+    private static readonly QualityLevel[] s_levels =
     [
         new(1, 0.6f, Lights: 2, DayLights: 0, ParticleCover: 0.8f, Samples: 1, MovingShadows: false, Bloom: false),
         new(1.25f, 0.75f, Lights: 3, DayLights: 0, ParticleCover: 1.5f, Samples: 4, MovingShadows: false, Bloom: false),
@@ -37,11 +39,16 @@ public static class Quality
     public static int Level
     {
         get => s_level;
-        set { Start(value, value); }
+        set
+        {
+            Start(value, value);
+            PreferenceStore.SetInt(StoreKey, s_level);
+        }
     }
 
-    public static QualityLevel Current => Levels[s_level];
+    public static QualityLevel Current => s_levels[s_level];
 
     /// <summary>Begins a run at the level asked for, else the remembered one, else the one that suits the machine.</summary>
-    public static void Start(int? asked, int suited) => s_level = Math.Clamp(asked ?? suited, 0, Levels.Length - 1);
+    public static void Start(int? asked, int suited) =>
+        s_level = Math.Clamp(asked ?? PreferenceStore.GetInt(StoreKey, suited), 0, s_levels.Length - 1);
 }

@@ -1,0 +1,98 @@
+namespace Kestrune.Desktop;
+
+/// <summary>What all passes share: the GPU's copies of assets, its switches, and the count of what was drawn.</summary>
+internal sealed unsafe class GraphicsDevice
+{
+    private static readonly string[] s_softwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "software",
+        "swiftshader",
+        "basic render",
+    ];
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new());
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(_ => new());
+    private readonly uint _noVertices = Gl.New(Gl.GenVertexArrays);
+    private TextureFiltering _filtering;
+    private DrawState? _state;
+
+    public GraphicsDevice()
+    {
+        var renderer = Gl.Text(Gl.RendererName);
+        IsSoftware = s_softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Gl.DepthFunc(Gl.LessOrEqual);
+        // The picture's alpha holds how much each pixel glows, which what is blended over it can only hide.
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.OneMinusSourceAlpha);
+    }
+
+    public bool IsSoftware { get; }
+
+    public GpuCache<RenderTarget, Framebuffer> Targets { get; } =
+        new(target => Framebuffer.Picture(target.Width, target.Height, hasDepth: true));
+
+    public int Triangles { get; private set; }
+
+    public int DrawCalls { get; private set; }
+
+    public void BeginFrame()
+    {
+        (Triangles, DrawCalls) = (0, 0);
+        _filtering = IsSoftware ? new(Quality.Level >= 2, 1) : new(true, 2 << Quality.Level);
+        _meshes.Sweep();
+        _textures.Sweep();
+        Targets.Sweep();
+    }
+
+    public void Bind(TextureUnit unit, Texture texture)
+    {
+        if (texture is RenderTarget target)
+        {
+            Targets[target].Texture.Bind(unit);
+            return;
+        }
+        var copy = _textures[texture];
+        copy.Mirror(texture, _filtering);
+        copy.Bind(unit);
+    }
+
+    public void Set(DrawState state)
+    {
+        if (_state == state)
+            return;
+        _state = state;
+        Gl.Switch(Gl.DepthTest, state.Depth != DepthUse.None);
+        Gl.DepthMask(state.Depth == DepthUse.TestAndWrite ? 1 : 0);
+        Gl.Switch(Gl.Blend, state.Blending != Blending.None);
+        Gl.Switch(Gl.CullFace, state.Culling != Culling.None);
+        Gl.FrontFace(state.Culling == Culling.Front ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.Switch(Gl.PolygonOffsetFill, state.DepthLayer != 0);
+        Gl.PolygonOffset(-0.5f * state.DepthLayer, -4 * state.DepthLayer);
+    }
+
+    /// <summary>Clears the depth, and the colour too if one is given.</summary>
+    public void Clear(Color? color = null)
+    {
+        Set(new(DepthUse.TestAndWrite));
+        if (color is var (red, green, blue, alpha))
+            Gl.ClearColor(red, green, blue, alpha);
+        Gl.Clear(color is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+    }
+
+    public void Draw(Mesh mesh, int submesh, int mostTriangles = int.MaxValue) =>
+        Count(_meshes[mesh].Draw(mesh, submesh, mostTriangles));
+
+    /// <summary>Runs the shader in use over the whole viewport.</summary>
+    public void DrawEverywhere() => DrawVertices(_noVertices, 0, 3);
+
+    public void DrawVertices(uint vertexArray, int first, int count)
+    {
+        Gl.BindVertexArray(vertexArray);
+        Gl.DrawArrays(Gl.Triangles, first, count);
+        Count(count / 3);
+    }
+
+    private void Count(int triangles) => (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+}

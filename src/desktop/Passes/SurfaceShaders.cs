@@ -1,0 +1,31 @@
+namespace Kestrune.Desktop;
+
+/// <summary>The parts of Surface.glsl that can be compiled in. The shader knows them by these names.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    BaseMap = 1,
+    EmissionMap = 2,
+    DetailMap = 4,
+    Blended = 8,
+    StaticShadows = 16,
+    MovingShadows = 32,
+    SoftShadows = 64,
+    LightPools = 128,
+    Reflection = 256,
+}
+
+/// <summary>The variants of the surface shader, each compiled when it is first needed.</summary>
+internal sealed class SurfaceShaders
+{
+    private readonly Dictionary<(Surface, SurfaceFeatures, int), ShaderProgram> _variants = [];
+
+    public ShaderProgram For(Surface surface, SurfaceFeatures features, int lights) =>
+        _variants.TryGetValue((surface, features, lights), out var variant)
+            ? variant
+            : _variants[(surface, features, lights)] = new(
+                "Surface",
+                [$"{surface}", $"Lights {lights}", .. $"{features}".Split(", ")]
+            );
+}

@@ -1,0 +1,116 @@
+namespace Kestrune.Desktop;
+
+/// <summary>Draws what a view has gathered: solid things from near to far, the sky, then blended things from far to near.</summary>
+internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
+{
+    /// <summary>Metres above a mirroring floor below which things are part of the floor.</summary>
+    private const float FloorThickness = 0.06f;
+
+    /// <summary>The share of the haze that a backdrop takes.</summary>
+    private const float BackdropHaze = 0.8f;
+
+    /// <summary>Makes an emission colour of 1 look like a lit lamp rather than a bright paint.</summary>
+    private const float EmissionGain = 1.8f;
+
+    private readonly SurfaceShaders _shaders = new();
+    private readonly ViewValues _viewValues = new();
+    private readonly SkyPass _sky = new(device);
+    private readonly LightPicker _lightPicker = new();
+    private readonly DrawSequence _sequence = new();
+
+    public void Draw(View view, in Destination destination)
+    {
+        var lights = _lightPicker.Pick(view, MostLights);
+        _viewValues.Send(view, destination, shadows, lights);
+        if (LightPools.Current is { } pools)
+            device.Bind(TextureUnit.LightPools, pools.Picture);
+        destination.Reflection?.Bind(TextureUnit.Reflection);
+        var background = view.Camera?.Background;
+        device.Clear(destination.IsTexture ? background?.Shade(background.Value.A) : background?.WithAlpha(0));
+
+        _sequence.Sort(view);
+        foreach (var index in _sequence.Solid)
+            DrawItem(view.Items[index], destination, lights);
+        if (background is null)
+            _sky.Draw(view, destination);
+        foreach (var index in _sequence.Blended)
+            DrawItem(view.Items[index], destination, lights);
+    }
+
+    private static int MostLights => Atmosphere.Current.IsNight ? Quality.Current.Lights : Quality.Current.DayLights;
+
+    private void DrawItem(in DrawItem item, in Destination destination, ReadOnlySpan<PickedLight> lights)
+    {
+        if (item.Bounds.Max.Y < destination.MirrorHeight + FloorThickness)
+            return;
+        var material = item.Material;
+        var features = BindMaps(material) | (material.IsBlended ? SurfaceFeatures.Blended : 0);
+        var lightCount = 0;
+        if (material.Surface is not (Surface.Unlit or Surface.UnlitTransparent or Surface.Additive))
+        {
+            features |= item.ReceivesShadows ? shadows.FeaturesFor(item.Bounds) : 0;
+            features |= LightPools.Current is null ? 0 : SurfaceFeatures.LightPools;
+            features |=
+                material.Surface == Surface.Mirror && destination.Reflection is not null
+                    ? SurfaceFeatures.Reflection
+                    : 0;
+            lightCount = AnyReaches(lights, item.Bounds) ? MostLights : 0;
+        }
+
+        var isMirrored = item.Matrix.GetDeterminant() < 0;
+        device.Set(StateOf(item, isMirrored ^ destination.IsTexture ^ destination.MirrorHeight.HasValue));
+        var rows = Matrix4x4.Transpose(item.Matrix);
+        _shaders
+            .For(material.Surface, features, lightCount)
+            .Use(
+                rows.X,
+                rows.Y,
+                rows.Z,
+                material.BaseColor.ToVector4() * new Vector4(1, 1, 1, material.Opacity),
+                new(material.EmissionColor.ToEmittedLight() * EmissionGain, Math.Clamp(material.Smoothness, 0, 1)),
+                new(1 / material.DetailSize, material.IsBackdrop ? BackdropHaze : 1, isMirrored ? -1 : 1, 0)
+            );
+        device.Draw(item.Mesh, item.Submesh);
+    }
+
+    private SurfaceFeatures BindMaps(Material material)
+    {
+        var emissionMap = material.EmissionColor.ToEmittedLight() == Vector3.Zero ? null : material.EmissionMap;
+        return Bind(material.BaseMap, TextureUnit.BaseMap, SurfaceFeatures.BaseMap)
+            | Bind(emissionMap, TextureUnit.EmissionMap, SurfaceFeatures.EmissionMap)
+            | Bind(material.DetailMap, TextureUnit.DetailMap, SurfaceFeatures.DetailMap);
+    }
+
+    private SurfaceFeatures Bind(Texture? map, TextureUnit unit, SurfaceFeatures feature)
+    {
+        if (map is null)
+            return SurfaceFeatures.None;
+        device.Bind(unit, map);
+        return feature;
+    }
+
+    private static DrawState StateOf(in DrawItem item, bool isInsideOut)
+    {
+        var material = item.Material;
+        var twoSided =
+            material.TwoSided
+            || material.Surface == Surface.Cutout
+            || (material.Surface >= Surface.Transparent && !item.IsImprint);
+        var culling =
+            twoSided ? Culling.None
+            : isInsideOut ? Culling.Front
+            : Culling.Back;
+        var layer = material.DepthLayer + (item.IsImprint ? 2 : 0);
+        return material.IsBlended
+            ? new(material.AlwaysOnTop ? DepthUse.None : DepthUse.Test, Blending.Over, culling, layer)
+            : new(DepthUse.TestAndWrite, Blending.None, culling, layer);
+    }
+
+    private static bool AnyReaches(ReadOnlySpan<PickedLight> lights, in Bounds bounds)
+    {
+        foreach (var light in lights)
+            if (light.Reach.Intersects(bounds))
+                return true;
+        return false;
+    }
+}

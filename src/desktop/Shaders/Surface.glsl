@@ -1,0 +1,242 @@
+// Every material. One of the names of the Surface enumeration is defined, and the features that the draw call uses:
+// a software renderer runs both sides of a branch, so what is not needed has to be compiled out.
+
+uniform vec4 uDraw[6];
+#define uBaseColor uDraw[3]
+#define uEmission uDraw[4].rgb
+#define uSmoothness uDraw[4].a
+#define uDetailScale uDraw[5].x
+#define uHazeShare uDraw[5].y
+#define uMirrored uDraw[5].z
+
+#if defined(Unlit) || defined(UnlitTransparent) || defined(Additive)
+#define UNLIT
+#endif
+#if defined(Facade) || defined(CarPaint) || defined(Metal) || defined(Glass) || defined(Water)
+#define SHINY
+#endif
+
+between vec4 vColor;
+between vec3 vWorld;
+#ifndef UNLIT
+between vec3 vNormal;
+#endif
+#if defined(BaseMap) || defined(EmissionMap)
+between vec2 vUv;
+#endif
+
+#ifdef VERTEX
+
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColor;
+
+void main() {
+    vec4 position = vec4(aPosition, 1.0);
+    vWorld = vec3(dot(uDraw[0], position), dot(uDraw[1], position), dot(uDraw[2], position));
+    gl_Position = uWorldToClip * vec4(vWorld, 1.0);
+    vColor = aColor * uBaseColor;
+#ifndef UNLIT
+    // The cofactors keep normals upright on a stretched object.
+    vec3 x = uDraw[0].xyz, y = uDraw[1].xyz, z = uDraw[2].xyz;
+    vNormal = normalize(vec3(dot(cross(y, z), aNormal), dot(cross(z, x), aNormal), dot(cross(x, y), aNormal))) * uMirrored;
+#endif
+#if defined(BaseMap) || defined(EmissionMap)
+    vUv = aUv;
+#endif
+}
+
+#else
+
+uniform sampler2D uBaseMap, uEmissionMap, uDetailMap, uLightPools, uReflection;
+uniform sampler2DShadow uStaticShadows, uMovingShadows;
+out vec4 oColor;
+
+// Ground is seen at a glancing angle, where the usual choice of mipmap is far too blurred.
+const float SHARPEN = -0.6;
+
+#ifndef UNLIT
+
+// A map shows the ground point "origin" at its corner, and wraps round.
+float sunlitIn(sampler2DShadow map, vec4 area, vec2 origin, vec3 normal) {
+    vec3 point = vWorld + vec3(normal.x, 0.4 * normal.y, normal.z) * area.w * 1.8;
+    vec2 onGround = point.xz - uShadowSlant.xy * point.y;
+    vec3 at = vec3((onGround - origin) * area.z, point.y * uShadowSlant.z + uShadowSlant.w);
+#ifdef SoftShadows
+    vec3 reach = vec3(0.55, 0.3, 0.0) * area.w * area.z;
+    float lit = 0.5 * (textureLod(map, at + reach, 0.0) + textureLod(map, at - reach, 0.0));
+#else
+    float lit = textureLod(map, at, 0.0);
+#endif
+    vec2 fromCentre = abs(onGround - area.xy) * area.z;
+    return max(lit, saturate(max(fromCentre.x, fromCentre.y) * 10.0 - 3.4));
+}
+
+float sunlit(vec3 normal) {
+    float lit = 1.0;
+#ifdef StaticShadows
+    lit = sunlitIn(uStaticShadows, uStaticArea, vec2(0.0), normal);
+#endif
+#ifdef MovingShadows
+    lit = min(lit, sunlitIn(uMovingShadows, uMovingArea, uMovingArea.xy - 0.5 / uMovingArea.z, normal));
+#endif
+    return lit;
+}
+
+vec3 lampLight(vec3 normal) {
+    vec3 light = vec3(0.0);
+#ifdef LightPools
+    vec3 pool = textureLod(uLightPools, (vWorld.xz + normal.xz - uPoolArea.xy) * uPoolArea.z, 0.0).rgb;
+    light = pool * pool * saturate((uPoolArea.w - vWorld.y) * 0.14 + 0.45) * (1.3 + 0.7 * normal.y);
+#endif
+#if Lights > 0
+    for (int i = 0; i < Lights * 3; i += 3) {
+        vec3 toLamp = uLights[i].xyz - vWorld;
+        float inverse = inversesqrt(dot(toLamp, toLamp) + 0.01);
+        float near = saturate(1.0 - uLights[i].w / inverse);
+        float inCone = saturate(dot(toLamp, uLights[i + 1].xyz) * inverse + uLights[i + 1].w);
+        // Wrapped round, or headlights that graze the road would leave it dark.
+        float facing = saturate(dot(toLamp, normal) * inverse * 0.35 + 0.55);
+        light += uLights[i + 2].rgb * (near * near * inCone * inCone * facing);
+    }
+#endif
+    return light;
+}
+
+#endif
+#ifdef SHINY
+
+// What a mirror shows: the sky above a dark skyline and the ground, or a studio's strip lights.
+vec3 surroundings(vec3 ray) {
+    vec3 sky = skyColor(ray.y);
+    sky *= sky;
+#if defined(Water)
+    return sky;
+#elif defined(Facade)
+    return sky * (0.75 + 0.25 * clamp(ray.y * 5.0, -1.0, 1.0));
+#else
+    float blur = 1.0 / (1.02 - uSmoothness);
+    float skyline = 0.05 + 0.09 * abs(fract(ray.x * 1.3 + ray.z * 0.7) - 0.5);
+    vec3 outdoors = mix(uAmbient.rgb * (0.22 + 0.15 * ray.y), sky * 1.25, saturate((ray.y - skyline) * blur * 3.0 + 0.5));
+    float ceiling = saturate((0.16 - abs(abs(ray.x) - 0.3)) * blur * 3.0) * saturate(ray.y * 6.0 - 2.5);
+    float walls = saturate((0.07 - abs(ray.y - 0.2)) * blur * 4.0) * saturate(abs(ray.x * ray.z) * -6.0 + 2.6);
+    return outdoors + uSunLight.w * (ceiling * 3.2 + walls * 2.2);
+#endif
+}
+
+#ifdef Water
+vec3 ripple(float distance) {
+    vec2 at = vWorld.xz;
+    float time = uEye.w;
+    float swell = sin(dot(at, vec2(0.21, 0.13)) + time * 0.8);
+    float a = sin(dot(at, vec2(0.9, 0.5)) + time * 1.5 + swell * 2.0);
+    float b = sin(dot(at, vec2(-0.6, 1.3)) + time * 1.9 + a - swell);
+    return normalize(vec3(a + swell * 0.6, 16.0 + distance * 0.12, b + swell * 0.4));
+}
+#endif
+
+vec3 shine(vec3 diffuse, vec4 albedo, vec3 normal, vec3 toEye, float sun, vec3 lamps, inout float cover) {
+    float facing = dot(normal, toEye);
+    vec3 ray = 2.0 * facing * normal - toEye;
+    float edge = 1.0 - saturate(abs(facing));
+    edge *= edge;
+    edge *= edge;
+    vec3 mirrored = surroundings(ray) * (0.7 + 0.3 * sun) + lamps * 0.35 * saturate(ray.y * 2.0);
+    float tightness = 20.0 + 900.0 * uSmoothness * uSmoothness * uSmoothness;
+    float glint = 1.0 / (1.0 + tightness * (1.0 - dot(ray, uSun.xyz)));
+    vec3 highlight = uSunLight.rgb * (sun * uSmoothness * (glint * 2.0 + 0.25) * glint);
+#if defined(Metal)
+    return mix(diffuse, (mirrored + highlight) * mix(albedo.rgb, vec3(1.0), edge), 0.3 + 0.45 * uSmoothness);
+#elif defined(Facade)
+    return mix(diffuse, mirrored + highlight, (1.0 - albedo.a) * uSmoothness * (0.34 + 0.6 * edge));
+#elif defined(Glass)
+    float share = uSmoothness * (0.12 + 0.75 * edge);
+    vec3 light = mix(diffuse * cover, mirrored, share) + highlight;
+    cover = mix(cover, 1.0, share);
+    return light / max(cover, 0.01);
+#elif defined(Water)
+    return mix(diffuse, mirrored, 0.08 + 0.6 * edge) + highlight;
+#else
+    return mix(diffuse, mirrored, uSmoothness * (0.075 + 0.6 * edge)) + highlight;
+#endif
+}
+
+#endif
+
+// The share of the horizon's colour that covers a point this far away.
+float haze(float distance) {
+    float far = distance * uHorizon.w;
+    far *= far + 0.22;
+    return uHazeShare * far / (far + 0.38);
+}
+
+void main() {
+    vec4 albedo = vColor;
+#ifdef BaseMap
+    vec4 texel = texture(uBaseMap, vUv, SHARPEN);
+#if defined(Cutout) || (defined(Blended) && !defined(Additive))
+    texel.rgb /= max(texel.a, 0.004);
+#elif defined(Additive)
+    texel.a = 1.0;
+#endif
+    albedo *= texel;
+#endif
+#ifdef Cutout
+    if (albedo.a < 0.45) discard;
+#endif
+#ifdef DetailMap
+    albedo.rgb *= 2.0 * texture(uDetailMap, vWorld.xz * uDetailScale, SHARPEN).rgb;
+#endif
+    vec3 emitted = uEmission;
+#ifdef EmissionMap
+    vec3 glowing = texture(uEmissionMap, vUv, SHARPEN).rgb;
+    emitted *= glowing * glowing;
+#endif
+    vec3 toEye = uEye.xyz - vWorld;
+    float distance = length(toEye);
+    float cover = min(albedo.a, 1.0);
+
+#ifdef UNLIT
+    vec3 color = sqrt(albedo.rgb * albedo.rgb + emitted);
+#else
+#if defined(Water)
+    vec3 normal = ripple(distance);
+#elif defined(SHINY) && !defined(Facade)
+    vec3 normal = normalize(vNormal);
+#else
+    vec3 normal = vNormal;
+#endif
+    albedo.rgb *= albedo.rgb;
+    float toSun = dot(normal, uSun.xyz);
+#ifdef Cutout
+    // Leaves let light through.
+    toSun = 0.3 + 0.5 * max(toSun, -0.2);
+#endif
+    float sun = sunlit(normal);
+    vec3 lamps = lampLight(normal);
+    vec3 light = albedo.rgb * (uAmbient.rgb + uAmbientRise.rgb * normal.y + uSunLight.rgb * (sun * max(toSun, 0.0)) + lamps);
+#ifdef SHINY
+    light = shine(light, albedo, normal, toEye / distance, sun * saturate(toSun * 6.0), lamps, cover);
+#endif
+#ifdef Reflection
+    vec3 reflected = texture(uReflection, gl_FragCoord.xy * uPicture.xy).rgb;
+    float glancing = 1.0 - saturate(toEye.y / distance);
+    light += reflected * reflected * uSmoothness * (0.1 + 0.4 * glancing * glancing);
+#endif
+    vec3 color = toneMap(light + emitted);
+#endif
+
+    float hidden = haze(distance);
+#if defined(Additive)
+    oColor = vec4(color * (cover - cover * hidden), 0.0);
+#elif defined(Blended)
+    oColor = vec4(min(mix(color, uHorizon.rgb, hidden), 1.0) * cover, cover);
+#else
+    // Alpha tells the bloom how much the pixel glows.
+    float glow = max(emitted.r, max(emitted.g, emitted.b)) * 0.3 * (1.0 - hidden);
+    oColor = vec4(mix(color, uHorizon.rgb, hidden), max(glow, uPicture.z));
+#endif
+}
+
+#endif
