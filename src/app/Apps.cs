@@ -1,9 +1,11 @@
+using Kestrune.Content.Proving;
+
 namespace Kestrune.App;
 
 /// <summary>The apps and their scene lists. Saves hold build indices, so new scenes go at the end of a list.</summary>
 public static class Apps
 {
-    private static readonly SceneDefinition[] s_cityScenes = [];
+    private static readonly SceneDefinition[] s_cityScenes = [ProvingGround.Scene];
 
     public static AppDefinition City { get; } = new("city", "city", s_cityScenes);
 

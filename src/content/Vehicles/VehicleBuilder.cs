@@ -55,7 +55,7 @@ public sealed partial class VehicleBuilder
         AddPart<VELK_Stability>(aids =>
         {
             aids.steerHelperStrength = aids.tractionHelperStrength = Tuning.Agility;
-            (aids.engageTCSThreshold, aids.TCSIntensity) = (0.2f, 1.4f);
+            (aids.engageTCSThreshold, aids.TCSIntensity) = (0.18f, 1.4f);
         });
         AddPart<VELK_AeroDynamics>(aero =>
         {

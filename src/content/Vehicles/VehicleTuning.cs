@@ -34,7 +34,7 @@ public sealed record VehicleTuning
     public float ShiftSeconds { get; init; } = 0.18f;
 
     /// <summary>The deceleration that the brakes are sized for, in g.</summary>
-    public float Braking { get; init; } = 1.05f;
+    public float Braking { get; init; } = 1.2f;
 
     /// <summary>Degrees at full lock.</summary>
     public float Lock { get; init; } = 38;
@@ -49,7 +49,7 @@ public sealed record VehicleTuning
     public Vector3 CenterOfMass { get; init; } = new(0, 0.42f, 0.05f);
 
     /// <summary>Metres from the centre of mass down to where the tyres act on the body: more means more roll and dive.</summary>
-    public float Lean { get; init; } = 0.24f;
+    public float Lean { get; init; } = 0.2f;
 
     /// <summary>How often the body would bounce on its springs, in hertz.</summary>
     public float SpringRate { get; init; } = 1.7f;
