@@ -5,10 +5,12 @@ namespace Kestrune.Content.Fleet;
 /// <summary>Warning lights for a roof, made about the middle of their foot.</summary>
 public sealed record Siren(string Name, Model Housing, Lamp Red, Lamp Blue)
 {
-    /// <summary>Stands the lights on <paramref name="car"/>; the lenses are children named as their lamps.</summary>
-    public SceneObject AddTo(SceneObject car, Vector3 roof)
+    public SceneObject AddTo(SceneObject car, Vector3 roof) => car.AddChild(Assemble().At(roof));
+
+    /// <summary>A new template; the lenses are children named as their lamps.</summary>
+    public SceneObject Assemble()
     {
-        var siren = Housing.AddTo(car, Name, roof).Owner;
+        var siren = Housing.ShowOn(new SceneObject(Name)).Owner;
         Red.AddTo(siren);
         Blue.AddTo(siren);
         return siren;

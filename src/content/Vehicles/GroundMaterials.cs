@@ -1,3 +1,4 @@
+using Kestrune.Content.Effects;
 using Kestrune.Content.Sounds;
 using Kestrune.Vehicle;
 
@@ -34,6 +35,8 @@ public static class GroundMaterials
                     damp = 0.25f,
                     volume = 1,
                     groundSound = TyreSounds.AsphaltSkid,
+                    groundParticles = TyreEffects.RubberSmoke(),
+                    skidmark = TyreEffects.Marks(darkness: 4),
                 },
                 new()
                 {
@@ -44,6 +47,8 @@ public static class GroundMaterials
                     damp = 1.6f,
                     volume = 0.7f,
                     groundSound = TyreSounds.GrassSkid,
+                    groundParticles = TyreEffects.Dust(Color.Hex(0x7D7448)),
+                    skidmark = TyreEffects.Marks(darkness: 2.5f),
                 },
                 new()
                 {
@@ -54,6 +59,8 @@ public static class GroundMaterials
                     damp = 3.5f,
                     volume = 0.7f,
                     groundSound = TyreSounds.SandSkid,
+                    groundParticles = TyreEffects.Dust(Color.Hex(0xE2C894)),
+                    skidmark = TyreEffects.Marks(darkness: 1.4f),
                 },
             ],
             terrainFrictions =

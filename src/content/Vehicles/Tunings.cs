@@ -1,3 +1,5 @@
+using Kestrune.Content.Sounds;
+
 namespace Kestrune.Content.Vehicles;
 
 /// <summary>The character of each vehicle.</summary>
@@ -7,6 +9,7 @@ public static class Tunings
     public static VehicleTuning Hatchback { get; } =
         new()
         {
+            Voice = EngineVoices.Four,
             Mass = 1200,
             Drive = DrivenWheels.Front,
             Torque = 290,
@@ -28,6 +31,7 @@ public static class Tunings
     public static VehicleTuning Pickup { get; } =
         new()
         {
+            Voice = EngineVoices.V8,
             Mass = 2100,
             Drive = DrivenWheels.All,
             Torque = 720,
@@ -39,6 +43,7 @@ public static class Tunings
     public static VehicleTuning Muscle { get; } =
         new()
         {
+            Voice = EngineVoices.V8,
             Mass = 1600,
             Drive = DrivenWheels.Rear,
             Torque = 700,
@@ -63,6 +68,7 @@ public static class Tunings
     public static VehicleTuning Supercar { get; } =
         new()
         {
+            Voice = EngineVoices.V10,
             Mass = 1450,
             Drive = DrivenWheels.All,
             Torque = 720,
@@ -77,6 +83,7 @@ public static class Tunings
     public static VehicleTuning Truck { get; } =
         new()
         {
+            Voice = EngineVoices.Diesel,
             Mass = 7000,
             Drive = DrivenWheels.Rear,
             Torque = 2600,

@@ -28,6 +28,12 @@ public sealed partial class VehicleBuilder
     public SceneObject Root { get; }
     public VELK_CarController Vehicle { get; }
 
+    /// <summary>The bodywork's object.</summary>
+    public SceneObject Body => BodyPiece("Body");
+
+    /// <summary>A panel, lamp or other named piece of the model.</summary>
+    public SceneObject BodyPiece(string name) => Root.Transform.Tree().First(piece => piece.Owner.Name == name).Owner;
+
     /// <summary>Authors a part on a direct child of the vehicle, named after its type.</summary>
     public T AddPart<T>(Action<T>? setUp = null)
         where T : VELK_Component, new() => Root.AddChild(typeof(T).Name).Author(setUp);

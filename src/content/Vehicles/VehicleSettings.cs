@@ -11,6 +11,8 @@ public static class VehicleSettings
         Assets.Register(nameof(VELK_GroundMaterials), GroundMaterials.CreateTable);
         Assets.Register(nameof(VELK_InputActions), DrivingControls.LoadActionMap);
         Assets.Register(nameof(VELK_Records), () => new VELK_Records());
+        Assets.Register(nameof(VELK_ChangableWheels), Customising.ListWheels);
+        Assets.Register(nameof(VELK_CustomizationSetups), Customising.ListSetups);
         DrivingControls.DefineAxes();
     }
 
@@ -22,6 +24,7 @@ public static class VehicleSettings
             behaviorSelectedIndex = BehaviorPresets.RacingIndex,
         };
         VehicleCameras.AddTemplatesTo(settings);
+        VehicleEquipment.AddTemplatesTo(settings);
         return settings;
     }
 }

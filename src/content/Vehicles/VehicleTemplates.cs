@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Kestrune.Content.Fleet;
 using Kestrune.Vehicle;
 
@@ -10,7 +9,7 @@ namespace Kestrune.Content.Vehicles;
 /// </summary>
 public static class VehicleTemplates
 {
-    private static readonly Dictionary<string, VELK_CarController> s_built = [];
+    private static readonly Dictionary<Recipe, VELK_CarController> s_built = [];
 
     // The templates hold on to the settings asset's clips and effects, which are made anew after a reset.
     static VehicleTemplates() => Statics.OnReset(s_built.Clear);
@@ -21,7 +20,7 @@ public static class VehicleTemplates
     public static VELK_CarController Muscle => Template(CarModels.Muscle, Tunings.Muscle);
     public static VELK_CarController Coupe => Template(CarModels.Coupe, Tunings.Coupe);
     public static VELK_CarController Supercar => Template(CarModels.Supercar, Tunings.Supercar);
-    public static VELK_CarController Police => Template(CarModels.Police, Tunings.Police);
+    public static VELK_CarController Police => Template(CarModels.Police, Tunings.Police, VehicleTrim.Computer);
     public static VELK_CarController Truck => Template(CarModels.Truck, Tunings.Truck);
 
     /// <summary>The car that a new player owns.</summary>
@@ -30,16 +29,34 @@ public static class VehicleTemplates
     /// <summary>From the humblest up.</summary>
     public static IReadOnlyList<VELK_CarController> PlayerCars => [Hatchback, Saloon, Pickup, Muscle, Coupe, Supercar];
 
+    /// <summary>One of the vehicles above in another trim, shared like them.</summary>
+    public static VELK_CarController In(this VELK_CarController template, VehicleTrim trim)
+    {
+        var recipe = s_built.First(built => built.Value == template).Key;
+        return Template(recipe.Model, recipe.Tuning, trim);
+    }
+
     /// <summary>A new template, which is the caller's to change.</summary>
-    public static VELK_CarController Build(CarModel model, VehicleTuning tuning)
+    public static VELK_CarController Build(
+        CarModel model,
+        VehicleTuning tuning,
+        VehicleTrim trim = VehicleTrim.Catalogue
+    )
     {
         var builder = new VehicleBuilder(model, tuning);
+        VehicleEquipment.Fit(builder, trim);
         return builder.Vehicle;
     }
 
     private static VELK_CarController Template(
         CarModel model,
         VehicleTuning tuning,
-        [CallerMemberName] string name = ""
-    ) => s_built.GetValueOrDefault(name) ?? (s_built[name] = Build(model, tuning));
+        VehicleTrim trim = VehicleTrim.Catalogue
+    )
+    {
+        var recipe = new Recipe(model, tuning, trim);
+        return s_built.GetValueOrDefault(recipe) ?? (s_built[recipe] = Build(model, tuning, trim));
+    }
+
+    private readonly record struct Recipe(CarModel Model, VehicleTuning Tuning, VehicleTrim Trim);
 }

@@ -1,3 +1,5 @@
+using Kestrune.Content.Sounds;
+
 namespace Kestrune.Content.Vehicles;
 
 public enum DrivenWheels
@@ -23,6 +25,8 @@ public sealed record VehicleTuning
 
     /// <summary>Km/h in the highest gear at <see cref="MaxRpm"/>. The rev limiter steps in a little earlier.</summary>
     public required float GearedSpeed { get; init; }
+
+    public EngineVoice Voice { get; init; } = EngineVoices.Six;
 
     public float MaxRpm { get; init; } = 7000;
     public float IdleRpm { get; init; } = 900;

@@ -51,6 +51,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Degrees by which a particle may stray from the forward axis; 180 is every way.</summary>
     public float Spread { get; set; } = 20;
 
+    /// <summary>Where particles start, in the object's space.</summary>
+    public Vector3 Offset { get; set; }
+
     /// <summary>Metres around the emitter in which particles start.</summary>
     public float Radius { get; set; }
 
@@ -104,7 +107,7 @@ public sealed class ParticleEmitter : Drawable
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)
-            Spawn(Transform.Position, Vector3.Zero);
+            Spawn(Transform.PointToWorld(Offset), Vector3.Zero);
     }
 
     public override void Submit(View view)
@@ -144,7 +147,7 @@ public sealed class ParticleEmitter : Drawable
     private void EmitAlongPath(float emittingSeconds, float frameSeconds)
     {
         const float fastestEmitter = 150;
-        var here = Transform.LocalToWorld.Translation;
+        var here = Transform.PointToWorld(Offset);
         var from =
             _lastPosition is { } last && Vector3.Distance(last, here) < fastestEmitter * frameSeconds ? last : here;
         _lastPosition = here;

@@ -1,0 +1,62 @@
+namespace Kestrune.Content.Effects;
+
+/// <summary>Sparks struck from steel.</summary>
+public static class Sparks
+{
+    private static Material Ember => field ??= new(Surface.Additive) { BaseMap = EffectTextures.Glow };
+
+    /// <summary>One spray, from a blow.</summary>
+    public static SceneObject Impact() =>
+        Spray(
+            "Impact sparks",
+            sparks =>
+                (sparks.PlayOnEnable, sparks.Burst, sparks.Rate, sparks.Duration, sparks.StartSpeed) = (
+                    false,
+                    22,
+                    10,
+                    0.1f,
+                    9
+                )
+        );
+
+    /// <summary>A stream, from bodywork that grinds along something. Its rate is per metre per second.</summary>
+    public static SceneObject Scrape() =>
+        Spray(
+            "Scrape sparks",
+            sparks => (sparks.PlayOnEnable, sparks.Rate, sparks.InheritedVelocity) = (false, 7, 0.65f)
+        );
+
+    /// <summary>A trail, from the rim of a flat tyre.</summary>
+    public static SceneObject Rim() =>
+        Spray(
+            "Rim sparks",
+            sparks =>
+                (sparks.Rate, sparks.StartSpeed, sparks.InheritedVelocity, sparks.Offset) = (
+                    70,
+                    3,
+                    0.7f,
+                    new(0, -0.32f, 0)
+                )
+        );
+
+    private static SceneObject Spray(string name, Action<ParticleEmitter> setUp) =>
+        new SceneObject(name)
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = Ember,
+                    Lifetime = 0.6f,
+                    Variation = 0.7f,
+                    StartColor = new(1, 0.85f, 0.5f, 2),
+                    EndTint = new(1, 0.35f, 0.1f, 0),
+                    StartSize = 0.07f,
+                    StartSpeed = 4,
+                    Spread = 180,
+                    Acceleration = new(0, -7, 0),
+                    Drag = 1.5f,
+                    Stretch = 0.035f,
+                },
+                setUp
+            )
+            .Owner;
+}
