@@ -1,4 +1,5 @@
 using Kestrune.Game;
+using Kestrune.Vehicle;
 
 namespace Kestrune.Content.Interface;
 
@@ -31,6 +32,13 @@ public static class Toasts
             animator = text.Get<Animator>(),
         };
         return Ui.Layer("Toast", card).With(informer);
+    }
+
+    /// <summary>The vehicle framework's notices.</summary>
+    public static UiRect Framework(float top = 96)
+    {
+        var card = Card(top, out var text);
+        return Ui.Layer("Informer", card).With(new VELK_UI_Informer { cGroup = card, informerText = text });
     }
 
     private static UiGroup Card(float top, out UiText text)

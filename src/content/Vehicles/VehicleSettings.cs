@@ -1,3 +1,4 @@
+using Kestrune.Content.Interface.Driving;
 using Kestrune.Vehicle;
 
 namespace Kestrune.Content.Vehicles;
@@ -22,6 +23,7 @@ public static class VehicleSettings
         {
             behaviorTypes = [BehaviorPresets.Balanced(), BehaviorPresets.Drift(), BehaviorPresets.Racing()],
             behaviorSelectedIndex = BehaviorPresets.RacingIndex,
+            VELKTelemetry = TelemetryPanel.Template(),
         };
         VehicleCameras.AddTemplatesTo(settings);
         VehicleEquipment.AddTemplatesTo(settings);

@@ -12,6 +12,8 @@ public static class VELK_Events
             OnVELKAIDestroyed = null;
             OnVELKCollision = null;
             OnVELKCameraSpawned = null;
+            OnVELKUISpawned = null;
+            OnVELKUIDestroyed = null;
             OnVELKUIInformer = null;
             OnBehaviorChanged = null;
             OnVehicleChanged = null;
@@ -23,6 +25,8 @@ public static class VELK_Events
     public delegate void onVELKAIDestroyed(VELK_CarController vehicle);
     public delegate void onVELKCollision(VELK_CarController vehicle, Contact collision);
     public delegate void onVELKCameraSpawned(VELK_Camera camera);
+    public delegate void onVELKUISpawned(VELK_UIManager UI);
+    public delegate void onVELKUIDestroyed(VELK_UIManager UI);
     public delegate void onVELKUIInformer(string text);
     public delegate void onBehaviorChanged();
     public delegate void onVehicleChanged();
@@ -38,6 +42,8 @@ public static class VELK_Events
     /// <summary>A contact began, or lasts for another step.</summary>
     public static event onVELKCollision? OnVELKCollision;
     public static event onVELKCameraSpawned? OnVELKCameraSpawned;
+    public static event onVELKUISpawned? OnVELKUISpawned;
+    public static event onVELKUIDestroyed? OnVELKUIDestroyed;
 
     /// <summary>A short notice for the player.</summary>
     public static event onVELKUIInformer? OnVELKUIInformer;
@@ -58,6 +64,10 @@ public static class VELK_Events
         OnVELKCollision?.Invoke(vehicle, collision);
 
     public static void Event_OnVELKCameraSpawned(VELK_Camera camera) => OnVELKCameraSpawned?.Invoke(camera);
+
+    public static void Event_OnVELKUISpawned(VELK_UIManager UI) => OnVELKUISpawned?.Invoke(UI);
+
+    public static void Event_OnVELKUIDestroyed(VELK_UIManager UI) => OnVELKUIDestroyed?.Invoke(UI);
 
     public static void Event_OnVELKUIInformer(string text) => OnVELKUIInformer?.Invoke(text);
 

@@ -53,7 +53,9 @@ public sealed partial class VELK_InputManager : VELK_Singleton<VELK_InputManager
     {
         if (overrideInputs)
             return;
-        if (VELKSettings.useNewInputSystem)
+        if (VELKSettings.mobileControllerEnabled)
+            VELK_MobileInputs.Instance?.CopyTo(inputs);
+        else if (VELKSettings.useNewInputSystem)
             (newInputSystemActions ??= BindActions()).Read(inputs);
         else
             ReadAxesAndKeys();

@@ -7,6 +7,7 @@ public sealed partial class VELK_SceneManager : VELK_Singleton<VELK_SceneManager
     public VELK_CarController? activePlayerVehicle;
 
     public VELK_Camera? activePlayerCamera;
+    public VELK_UIManager? activePlayerCanvas;
     public Camera? activeMainCamera;
     private VELK_CarController? lastActivePlayerVehicle;
 
@@ -75,6 +76,7 @@ public sealed partial class VELK_SceneManager : VELK_Singleton<VELK_SceneManager
         VELK_Events.OnVELKSpawned += OnVELKSpawned;
         VELK_Events.OnVELKAISpawned += OnVELKAISpawned;
         VELK_Events.OnVELKCameraSpawned += OnVELKCameraSpawned;
+        VELK_Events.OnVELKUISpawned += OnVELKUISpawned;
         VELK_Events.OnVELKDestroyed += OnVELKDestroyed;
         VELK_Events.OnVELKAIDestroyed += OnVELKDestroyed;
         ApplySettings(VELKSettings);
@@ -85,6 +87,7 @@ public sealed partial class VELK_SceneManager : VELK_Singleton<VELK_SceneManager
         VELK_Events.OnVELKSpawned -= OnVELKSpawned;
         VELK_Events.OnVELKAISpawned -= OnVELKAISpawned;
         VELK_Events.OnVELKCameraSpawned -= OnVELKCameraSpawned;
+        VELK_Events.OnVELKUISpawned -= OnVELKUISpawned;
         VELK_Events.OnVELKDestroyed -= OnVELKDestroyed;
         VELK_Events.OnVELKAIDestroyed -= OnVELKDestroyed;
     }
@@ -105,6 +108,8 @@ public sealed partial class VELK_SceneManager : VELK_Singleton<VELK_SceneManager
         if (registerLastVehicleAsPlayer)
             RegisterPlayer(vehicle);
     }
+
+    private void OnVELKUISpawned(VELK_UIManager UI) => activePlayerCanvas = UI;
 
     private void OnVELKAISpawned(VELK_CarController vehicle)
     {

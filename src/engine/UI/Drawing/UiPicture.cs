@@ -34,7 +34,8 @@ public sealed class UiPicture(Vector2 size, Action<SKCanvas> paint) : Asset
     /// <summary>A soft halo or shadow that lies wholly outside a rounded rectangle.</summary>
     public static UiPicture Halo(float radius, float reach) => Box(radius, 0, reach);
 
-    internal void Paint(SKCanvas canvas) => paint(canvas);
+    /// <summary>Draws it at its natural size, for pictures that are made of other pictures.</summary>
+    public void Paint(SKCanvas canvas) => paint(canvas);
 
     private static UiPicture Box(float radius, float stroke, float reach)
     {
