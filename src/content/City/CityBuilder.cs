@@ -1,3 +1,4 @@
+using Kestrune.Content.Lighting;
 using Kestrune.Content.Vehicles;
 
 namespace Kestrune.Content.City;
@@ -24,7 +25,7 @@ public static class CityBuilder
     {
         Prepare(time);
         var (city, model) = (new SceneObject("City"), CityModel.Shared);
-        city.AddChild("Sky").Add(CitySkies.At(time));
+        _ = time == TimeOfDay.Night ? Atmospheres.Night(scene) : Atmospheres.Day(scene);
         AddScenery(city.AddChild("Scenery"), model, CityMaterials.For(time));
         AddPark(city.AddChild("Park terrain", CityPark.Corner));
         CityColliders.AddTo(city.AddChild("Colliders"), model);

@@ -45,6 +45,11 @@ internal sealed class WindowInput
             Raylib.GetMousePosition() * Screen.Size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (float.IsFinite(fromTopLeft.X + fromTopLeft.Y))
             Mouse.MoveTo(new(fromTopLeft.X, Screen.Height - fromTopLeft.Y));
+        var drawsOwnCursor = Engine.MouseCursor.Picture is not null;
+        if (drawsOwnCursor && !Raylib.IsCursorHidden())
+            Raylib.HideCursor();
+        else if (!drawsOwnCursor && Raylib.IsCursorHidden())
+            Raylib.ShowCursor();
         Mouse.TurnWheel(Raylib.GetMouseWheelMove());
         Mouse.Device.Set(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
         Mouse.Device.Set(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));

@@ -36,11 +36,9 @@ internal sealed unsafe class UiPass
 
     public void Draw(UiDrawList list, GpuTexture atlas)
     {
-        if (list.Vertices.IsEmpty)
-            return;
-        Gl.Upload(Gl.ArrayBuffer, _vertices, list.Vertices, Gl.StreamDraw);
         _device.Set(new(DepthUse.None, Blending.Over));
         _shader.Use(new Vector4(new Vector2(2) / Screen.Size, 0, 0));
+        Gl.Upload(Gl.ArrayBuffer, _vertices, list.Vertices, Gl.StreamDraw);
         foreach (var batch in list.Batches)
         {
             if (batch.Texture is null)
@@ -49,5 +47,27 @@ internal sealed unsafe class UiPass
                 _device.Bind(TextureUnit.BaseMap, batch.Texture);
             _device.DrawVertices(_array, batch.FirstVertex, batch.VertexCount);
         }
+        if (MouseCursor.Picture is { } cursor)
+            DrawCursor(cursor);
+    }
+
+    /// <summary>The window library cannot give the system a pointer picture, so it is drawn here.</summary>
+    private void DrawCursor(Texture picture)
+    {
+        Gl.Upload(
+            Gl.ArrayBuffer,
+            _vertices,
+            [At(0, 0), At(1, 0), At(1, 1), At(0, 0), At(1, 1), At(0, 1)],
+            Gl.StreamDraw
+        );
+        _device.Bind(TextureUnit.BaseMap, picture);
+        _device.DrawVertices(_array, 0, 6);
+
+        UiVertex At(int u, int v) =>
+            new(
+                Vector2.Round(Mouse.Position) + new Vector2(u * picture.Width, -v * picture.Height),
+                new(u, v),
+                uint.MaxValue
+            );
     }
 }

@@ -13,6 +13,7 @@ internal static class WorkshopApp
             [
                 new("Empty", scene => scene.Add("Origin")),
                 new("Controls", ControlsScene.Build),
+                new("Drawing", DrawingScene.Build),
                 new("Fleet", FleetGallery.Build),
                 new("City", scene => CityViewer.Build(scene, TimeOfDay.Day)),
                 new("CityAtNight", scene => CityViewer.Build(scene, TimeOfDay.Night)),

@@ -113,6 +113,8 @@ public sealed class View
         foreach (var drawable in drawables)
             if (layers.Contains(drawable.Owner.Layer))
                 drawable.Submit(this);
+        if (Camera is { Target: null } onScreen)
+            GizmoDrawing.Submit(this, onScreen);
         foreach (var (material, batch) in _batches)
             Add(new(batch.Mesh, 0, material, Matrix4x4.Identity, batch.Mesh.Bounds));
     }
