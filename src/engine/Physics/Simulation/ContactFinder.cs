@@ -18,8 +18,10 @@ internal sealed class ContactFinder(PhysicsWorld world, ContactReports reports)
     public void FindContacts(List<SimulatedBody> awake, float seconds)
     {
         _seconds = seconds;
-        foreach (var body in awake)
+        // Bodies that are woken on the way join the list, and find their own contacts in turn.
+        for (var i = 0; i < awake.Count; i++)
         {
+            var body = awake[i];
             var travel = body.Velocity * seconds;
             if (!body.IsDynamic && travel == Vector3.Zero && body.AngularVelocity == Vector3.Zero)
                 continue;

@@ -12,9 +12,10 @@ internal sealed class PhysicsWorld
 
     private static PhysicsWorld? s_current;
 
-    // Outer bodies come before the bodies below them, so that transforms are written from the top down.
-    private readonly List<SimulatedBody> _bodies = [];
     private readonly List<SimulatedBody> _awake = [];
+
+    // The bodies below other bodies, outer ones first, so that transforms are written from the top down.
+    private readonly List<SimulatedBody> _nested = [];
     private readonly List<SimulatedBody> _shown = [];
     private readonly ContactFinder _finder;
     private readonly ContactReports _contacts = new();
@@ -72,15 +73,16 @@ internal sealed class PhysicsWorld
     /// <summary>Puts the transforms where this frame should see them.</summary>
     public static void Smooth() => s_current?.Show(Clock.StepFraction);
 
-    public void Add(SimulatedBody body)
+    /// <summary>Most bodies sleep for ever, and a step looks only at those noted here.</summary>
+    public void NoteAwake(SimulatedBody body)
     {
-        _bodies.Add(body);
-        MarkNestingChanged();
+        if (!body.IsListedAwake)
+            _awake.Add(body);
+        body.IsListedAwake = true;
     }
 
     public void Remove(SimulatedBody body)
     {
-        _bodies.Remove(body);
         Solver.Remove(body.Native);
         MarkNestingChanged();
     }
@@ -137,12 +139,9 @@ internal sealed class PhysicsWorld
 
     private void BeginBodies(float seconds)
     {
-        _awake.Clear();
-        foreach (var body in _bodies)
-        {
-            if (body.IsAwake)
-                _awake.Add(body);
-        }
+        foreach (var body in _awake)
+            body.IsListedAwake = !body.IsRemoved && body.IsAwake;
+        _awake.RemoveAll(static body => !body.IsListedAwake);
         foreach (var body in _awake)
         {
             body.BeginStep(seconds);
@@ -167,20 +166,27 @@ internal sealed class PhysicsWorld
 
     private void EndBodies()
     {
-        _shown.Clear();
-        var next = 0;
-        foreach (var body in _bodies)
+        // The step has woken some bodies; those that it put to sleep have moved too, and stay listed for now.
+        foreach (var native in Solver.RigidBodies.Active)
         {
-            // The step has woken some bodies and put others to sleep; both kinds may have moved.
-            var wasAwake = next < _awake.Count && _awake[next] == body;
-            next += wasAwake ? 1 : 0;
-            var ran = wasAwake || body.IsAwake;
-            if (ran)
-            {
-                body.EndStep();
-                body.Chassis.EndStep();
-            }
-            if ((ran || body.Outer is not null) && body.NeedsShowing)
+            if (native.Tag is SimulatedBody body)
+                NoteAwake(body);
+        }
+        foreach (var body in _awake)
+        {
+            body.EndStep();
+            body.Chassis.EndStep();
+        }
+
+        _shown.Clear();
+        foreach (var body in _awake)
+        {
+            if (body.Outer is null && body.NeedsShowing)
+                _shown.Add(body);
+        }
+        foreach (var body in _nested)
+        {
+            if (body.NeedsShowing)
                 _shown.Add(body);
         }
     }
@@ -197,8 +203,13 @@ internal sealed class PhysicsWorld
         if (!_nestingChanged)
             return;
         _nestingChanged = false;
-        foreach (var body in _bodies)
-            body.Outer = body.Transform.Parent?.FindInParents<RigidBody>()?.Live;
-        _bodies.Sort(static (a, b) => (a.Depth, a.Source.Serial).CompareTo((b.Depth, b.Source.Serial)));
+        _nested.Clear();
+        foreach (var source in Scene.Enabled<RigidBody>())
+        {
+            source.Live?.Outer = source.Transform.Parent?.FindInParents<RigidBody>()?.Live;
+            if (source.Live is { Outer: not null } body)
+                _nested.Add(body);
+        }
+        _nested.Sort(static (a, b) => (a.Depth, a.Source.Serial).CompareTo((b.Depth, b.Source.Serial)));
     }
 }

@@ -21,6 +21,7 @@ internal sealed partial class SimulatedBody
         (Source, World) = (source, world);
         // Gravity and damping are applied here instead, without a step's delay and per second.
         Native = world.Solver.CreateRigidBody();
+        Native.Tag = this;
         Native.AffectedByGravity = false;
         Native.Damping = (0, 0);
         Native.DeactivationThreshold = (RestingSpin, RestingSpeed);
@@ -30,7 +31,7 @@ internal sealed partial class SimulatedBody
         ApplyMotionType();
         MarkMassChanged();
         Transform.Moved += MarkMoved;
-        world.Add(this);
+        world.MarkNestingChanged();
     }
 
     public RigidBody Source { get; }
@@ -50,6 +51,7 @@ internal sealed partial class SimulatedBody
     /// <summary>The centre of mass in the body's unscaled space.</summary>
     public Vector3 Center { get; private set; }
 
+    public bool IsListedAwake { get; set; }
     public bool IsRemoved { get; private set; }
     public bool IsDynamic { get; private set; }
     public bool IsAwake => Carrier is null && (_wakeRequested || Native.IsActive);
@@ -58,6 +60,8 @@ internal sealed partial class SimulatedBody
         Carrier?.VelocityAt(Carrier.Pose.ToWorld(RigidPose.Within(Carrier.Transform, Transform).Position))
         ?? Native.Data.Velocity;
     public Vector3 AngularVelocity => Carrier?.AngularVelocity ?? Native.Data.AngularVelocity;
+
+    public Vector3 Gravity => Source.AffectedByGravity ? PhysicsWorld.Gravity : Vector3.Zero;
 
     public Vector3 VelocityAt(Vector3 point) =>
         Velocity + Vector3.Cross(AngularVelocity, point - (Vector3)Native.Data.Position);
@@ -108,13 +112,12 @@ internal sealed partial class SimulatedBody
         data.AngularVelocity = spin.LimitedTo(Source.MaxAngularSpeed);
     }
 
-    public Vector3 Gravity => Source.AffectedByGravity ? PhysicsWorld.Gravity : Vector3.Zero;
-
     public void Wake()
     {
         if (Carrier is not null)
             return;
         _wakeRequested = true;
+        World.NoteAwake(this);
         Native.SetActivationState(true);
     }
 
