@@ -3,7 +3,8 @@ namespace Kestrune.Content.Effects;
 /// <summary>Sparks struck from steel.</summary>
 public static class Sparks
 {
-    private static Material Ember => field ??= new(Surface.Additive) { BaseMap = EffectTextures.Glow };
+    // Blended, because light that is only added would not show against a sunlit wall.
+    private static Material Ember => field ??= new(Surface.UnlitTransparent) { BaseMap = EffectTextures.Glow };
 
     /// <summary>One spray, from a blow.</summary>
     public static SceneObject Impact() =>
@@ -12,7 +13,7 @@ public static class Sparks
             sparks =>
                 (sparks.PlayOnEnable, sparks.Burst, sparks.Rate, sparks.Duration, sparks.StartSpeed) = (
                     false,
-                    22,
+                    48,
                     10,
                     0.1f,
                     9
@@ -23,7 +24,7 @@ public static class Sparks
     public static SceneObject Scrape() =>
         Spray(
             "Scrape sparks",
-            sparks => (sparks.PlayOnEnable, sparks.Rate, sparks.InheritedVelocity) = (false, 7, 0.65f)
+            sparks => (sparks.PlayOnEnable, sparks.Rate, sparks.InheritedVelocity) = (false, 12, 0.65f)
         );
 
     /// <summary>A trail, from the rim of a flat tyre.</summary>
@@ -45,16 +46,17 @@ public static class Sparks
                 new ParticleEmitter
                 {
                     Material = Ember,
-                    Lifetime = 0.6f,
+                    MaxParticles = 140,
+                    Lifetime = 0.7f,
                     Variation = 0.7f,
-                    StartColor = new(1, 0.85f, 0.5f, 2),
-                    EndTint = new(1, 0.35f, 0.1f, 0),
-                    StartSize = 0.07f,
+                    StartColor = new(1.7f, 1.05f, 0.5f, 3),
+                    EndTint = new(0.7f, 0.3f, 0.1f, 0),
+                    StartSize = 0.06f,
                     StartSpeed = 4,
                     Spread = 180,
                     Acceleration = new(0, -7, 0),
                     Drag = 1.5f,
-                    Stretch = 0.035f,
+                    Stretch = 0.045f,
                 },
                 setUp
             )

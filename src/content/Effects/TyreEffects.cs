@@ -9,9 +9,9 @@ public static class TyreEffects
     /// <summary>Metres from the top of a car's suspension down to where the smoke starts.</summary>
     private const float Drop = 0.25f;
 
-    private static Material Smoke => field ??= Cloud(Color.White);
+    private static Material Smoke => field ??= Cloud(Color.White.WithAlpha(1.3f));
 
-    public static SceneObject RubberSmoke() => Plume("Tyre smoke", Smoke, rate: 34, seconds: 1.5f);
+    public static SceneObject RubberSmoke() => Plume("Tyre smoke", Smoke, rate: 44, seconds: 1.5f);
 
     /// <summary>The colour is the material's, because a customised car sets its particles' own.</summary>
     public static SceneObject Dust(Color color) => Plume("Dust", Cloud(color), rate: 24, seconds: 1.1f);
@@ -53,16 +53,17 @@ public static class TyreEffects
                 {
                     Material = material,
                     Rate = rate,
-                    MaxParticles = 56,
+                    MaxParticles = 64,
                     Lifetime = seconds,
                     Offset = new(0, -Drop, -0.15f),
                     StartColor = Color.White.WithAlpha(0.35f),
                     StartSize = 0.6f,
-                    Growth = 4.2f,
-                    StartSpeed = 1.1f,
+                    Growth = 4.6f,
+                    Lift = 0.55f,
+                    StartSpeed = 0.9f,
                     Spread = 180,
                     Radius = 0.08f,
-                    InheritedVelocity = 0.3f,
+                    InheritedVelocity = 0.4f,
                     Acceleration = new(0, 1.5f, 0),
                     Drag = 2,
                     FadeIn = 0.04f,

@@ -36,7 +36,7 @@ public static class GroundMaterials
                     volume = 1,
                     groundSound = TyreSounds.AsphaltSkid,
                     groundParticles = TyreEffects.RubberSmoke(),
-                    skidmark = TyreEffects.Marks(darkness: 4),
+                    skidmark = TyreEffects.Marks(darkness: 2.4f),
                 },
                 new()
                 {

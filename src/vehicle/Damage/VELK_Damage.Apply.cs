@@ -101,7 +101,7 @@ public sealed partial class VELK_Damage
         {
             if (isModelsOwn[i])
                 originalMeshData[i] = new(_meshes[i].Restore());
-            else if (_meshes[i].PlanShape(originalMeshData[i].meshVerts, withNormals: true) is { } job)
+            else if (_meshes[i].PlanShape(originalMeshData[i].meshVerts, reshade: true) is { } job)
                 _meshes[i].Show(job());
         }
         damagedMeshData = [.. originalMeshData];

@@ -17,6 +17,8 @@ internal static class WorkshopApp
                 new("Fleet", FleetGallery.Build),
                 new("City", scene => CityViewer.Build(scene, TimeOfDay.Day)),
                 new("CityAtNight", scene => CityViewer.Build(scene, TimeOfDay.Night)),
+                new("Car", CarViewer.OnProvingGround),
+                new("CarAtNight", CarViewer.InCityAtNight),
             ]
         );
 }

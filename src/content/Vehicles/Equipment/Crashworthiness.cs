@@ -34,13 +34,13 @@ internal static class Crashworthiness
 
             damage.minimumCollisionImpulse = 0.6f / lightness;
             (damage.deformationRadius, damage.deformationMultiplier, damage.maximumDamage) = (
-                1.25f,
-                0.9f * lightness,
-                0.34f
+                1.1f,
+                1.15f * lightness,
+                0.38f
             );
             damage.wheelDamageMultiplier = 0.4f * lightness;
-            (damage.lightDamageRadius, damage.lightDamageMultiplier) = (0.95f, 0.8f * lightness);
-            (damage.partDamageRadius, damage.partDamageMultiplier) = (1.6f, 4.4f * lightness);
+            (damage.lightDamageRadius, damage.lightDamageMultiplier) = (0.95f, 0.7f * lightness);
+            (damage.partDamageRadius, damage.partDamageMultiplier) = (1.6f, 3.8f * lightness);
         });
     }
 
@@ -73,7 +73,7 @@ internal static class Crashworthiness
             // It pops its catch and stays ajar; the wind lifts it further, but not across the windscreen.
             (hinge.LowAngularXLimit, hinge.HighAngularXLimit) = (-20, -7);
             (part.partType, part.addTorqueAfterLoose) = (DetachablePartType.Hood, new(-2.5f, 0, 0));
-            (part.strength, part.loosePoint) = (120, 65);
+            (part.strength, part.loosePoint) = (100, 58);
         }
         else
         {

@@ -28,24 +28,24 @@ public static class Lamps
             LampKind.Head,
             range: 42,
             cone: 80,
-            flare: 1,
-            intensity: 1.5f
+            flare: 0.85f,
+            intensity: 1.9f
         );
         settings.headLights_High = Template(
             LightType.Headlight_HighBeam,
             LampKind.Head,
             range: 85,
             cone: 55,
-            flare: 1.4f,
-            intensity: 1.5f
+            flare: 1.3f,
+            intensity: 1.9f
         );
-        settings.brakeLights = Template(LightType.Brakelight, LampKind.Brake, range: 3.5f, cone: 150, flare: 0.55f);
+        settings.brakeLights = Template(LightType.Brakelight, LampKind.Brake, range: 3.5f, cone: 150, flare: 1.1f);
         settings.tailLights = Template(
             LightType.Taillight,
             LampKind.Brake,
             range: 3.5f,
             cone: 150,
-            flare: 0.55f,
+            flare: 1.1f,
             intensity: 0.3f
         );
         settings.reverseLights = Template(
@@ -61,14 +61,14 @@ public static class Lamps
             LampKind.Indicator,
             range: 2.5f,
             cone: 150,
-            flare: 0.45f
+            flare: 0.6f
         );
         settings.indicatorLights_R = Template(
             LightType.IndicatorRightLight,
             LampKind.Indicator,
             range: 2.5f,
             cone: 150,
-            flare: 0.45f
+            flare: 0.6f
         );
 
         VELK_Light Template(LightType type, LampKind kind, float range, float cone, float flare, float intensity = 1)
@@ -127,16 +127,16 @@ public static class Lamps
             {
                 Intensity = 0,
                 Color = lamp.Glow,
-                Size = 1.5f,
+                Size = 2.2f,
                 AttenuatesByShape = false,
             }
         );
         var lens = new EmissiveRenderer
         {
             emissiveRenderer = bar.Transform.Child(lamp.Name)?.Get<MeshRenderer>(),
-            emissiveColor = lamp.Glow * (2 * LensGlow),
+            emissiveColor = lamp.Glow * LensGlow,
         };
-        beacon.Add(new BeaconGlow { Lens = lens, FlareBrightness = 2.5f });
+        beacon.Add(new BeaconGlow { Lens = lens, FlareBrightness = 4 });
         return beacon.Add(
             new Light
             {

@@ -45,7 +45,15 @@ internal static class ParticleDrawing
             if (particle.Age < emitter.FadeIn)
                 visible *= particle.Age / emitter.FadeIn;
             var (right, up) = Axes(particle, radius, emitter.Stretch, view);
-            quads.Add(particle.Position, right, up, color with { A = color.A * visible });
+            quads.Add(
+                particle.Position + Vector3.UnitY * radius * emitter.Lift,
+                right,
+                up,
+                color with
+                {
+                    A = color.A * visible,
+                }
+            );
             allowance -= cover;
             view.ParticleCoverLeft -= cover;
         }

@@ -69,6 +69,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>A particle's last size over its first.</summary>
     public float Growth { get; set; } = 1;
 
+    /// <summary>The share of its radius by which a particle is drawn higher, so that swelling smoke stays out of the ground.</summary>
+    public float Lift { get; set; }
+
     /// <summary>Multiplies the start colour by the end of a particle's life.</summary>
     public Color EndTint { get; set; } = new(1, 1, 1, 0);
 
@@ -133,14 +136,14 @@ public sealed class ParticleEmitter : Drawable
         var seconds = Clock.FrameTime;
         if (seconds <= 0)
             return;
+        if (ParticleCount > 0)
+            Advance(0, seconds);
         if (_running && Emitting)
             EmitAlongPath(MathF.Min(seconds, Duration - _runTime), seconds);
         else
             _lastPosition = null;
         if (_running)
             _running = (_runTime += seconds) < Duration;
-        if (ParticleCount > 0)
-            Advance(seconds);
     }
 
     /// <summary>Spreads a frame's particles over the way the emitter came, so that a fast one leaves no clumps.</summary>
@@ -148,15 +151,22 @@ public sealed class ParticleEmitter : Drawable
     {
         const float fastestEmitter = 150;
         var here = Transform.PointToWorld(Offset);
-        var from =
-            _lastPosition is { } last && Vector3.Distance(last, here) < fastestEmitter * frameSeconds ? last : here;
-        _lastPosition = here;
+        (var last, _lastPosition) = (_lastPosition, here);
+        var cameFromLast = last is not null && Vector3.Distance(last.Value, here) < fastestEmitter * frameSeconds;
+        // It takes two positions to know the velocity that is to be inherited.
+        if (!cameFromLast && InheritedVelocity != 0)
+            return;
+        var from = cameFromLast ? last.GetValueOrDefault() : here;
         _owed = MathF.Min(_owed + MathF.Max(Rate * RateMultiplier, 0) * emittingSeconds, MaxParticles);
         var count = (int)_owed;
         _owed -= count;
         var inherited = (here - from) / frameSeconds * InheritedVelocity;
         for (var i = 1; i <= count; i++)
-            Spawn(Vector3.Lerp(from, here, (float)i / count) - inherited * frameSeconds * i / count, inherited);
+        {
+            var (index, share) = (ParticleCount, (float)i / count);
+            Spawn(Vector3.Lerp(from, here, share), inherited);
+            Advance(index, frameSeconds * (1 - share));
+        }
     }
 
     private void Spawn(Vector3 position, Vector3 inherited)
@@ -177,11 +187,12 @@ public sealed class ParticleEmitter : Drawable
         };
     }
 
-    private void Advance(float seconds)
+    /// <summary>Moves the particles from an index on, and drops those that die.</summary>
+    private void Advance(int first, float seconds)
     {
         var kept = MathF.Exp(-Drag * seconds);
-        var alive = 0;
-        foreach (ref var particle in _particles.AsSpan(0, ParticleCount))
+        var alive = first;
+        foreach (ref var particle in _particles.AsSpan(first..ParticleCount))
         {
             particle.Age += particle.AgeRate * seconds;
             particle.Velocity = particle.Velocity * kept + Acceleration * seconds;
