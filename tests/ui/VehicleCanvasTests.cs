@@ -74,6 +74,21 @@ public sealed class VehicleCanvasTests : ScreenTest
     }
 
     [Fact]
+    public void Mouse_movement_reaches_the_camera_only_from_a_press_outside_the_controls()
+    {
+        Assert.NotEqual(Vector2.Zero, MovementFrom(Screen.Size / 2));
+        Assert.Equal(Vector2.Zero, MovementFrom(Middle(Control("Headlights"))));
+
+        Vector2 MovementFrom(Vector2 start)
+        {
+            Release();
+            Hold(start);
+            MoveTo(start - new Vector2(100));
+            return Inputs.mouseInput;
+        }
+    }
+
+    [Fact]
     public void Telemetry_lists_wheels_aids_and_inputs()
     {
         Click(Control("Set-up"));

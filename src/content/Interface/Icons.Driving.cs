@@ -100,9 +100,8 @@ public static partial class Icons
         cut: "M10.5 6.5h3M10.2 10.2h3.6M9.9 13.9h4.2M9.6 17.6h4.8"
     );
     public static readonly UiPicture Brake = Draw(
-        "M12 3v5",
-        solid: Box(2.5f, 8, 19, 12.5f, 2.5f),
-        cut: "M7.3 12v4.5M12 12v4.5M16.7 12v4.5"
+        solid: "M5.5 4.5h13a2.5 2.5 0 0 1 2.5 2.3l1 10a2.5 2.5 0 0 1-2.5 2.7h-15A2.5 2.5 0 0 1 2 16.8l1-10a2.5 2.5 0 0 1 2.5-2.3z",
+        cut: "M7 8.2h10M6.7 12h10.6M6.4 15.8h11.2"
     );
     public static readonly UiPicture Drift = Draw(
         "M3.5 21c7-2.5 7.5-5 4.5-8.5S6 5.5 12 3M11.5 21c7-2.5 7.5-5 4.5-8.5S14 5.5 20 3"

@@ -57,6 +57,9 @@ public static partial class Icons
         solid: Circle(12, 12, 10.5f),
         cut: "M15 9c-.5-1-1.6-1.4-3-1.4-1.7 0-3 .8-3 2.1 0 3.1 6.2 1.3 6.2 4.5 0 1.4-1.4 2.2-3.2 2.2-1.5 0-2.7-.5-3.2-1.5M12 5.5v2M12 16.5v2"
     );
+    public static readonly UiPicture Banknote = Draw(
+        solid: Box(1, 5, 22, 14, 2.5f) + Circle(12, 12, 3.6f) + Circle(5.2f, 12, 1.2f) + Circle(18.8f, 12, 1.2f)
+    );
     public static readonly UiPicture Cart = Draw(
         "M2.5 4h3l2.5 11.5h10.5L21 7.5H6.5",
         solid: Circle(9.5f, 19.8f, 1.7f) + Circle(17, 19.8f, 1.7f)
@@ -137,6 +140,6 @@ public static partial class Icons
     public static readonly UiPicture Navigation = Draw(soft: "M12 3.5l7 16.5-7-4-7 4z");
     public static readonly UiPicture Bolt = Draw(soft: "M13 3L5.5 13.3H11.5L11 21l7.5-10.3H12.5z");
     public static readonly UiPicture Kestrel = Draw(
-        solid: "M1 3.5l12 4.7 2.4-2.9c1.7-1.6 4.4-1.1 5.5.9L23.5 9l-3.7.3C19.6 14 16.5 17.2 12 18.6L5 22l4.2-5.6-2.7-1.9 5 .2-7-4.4 7.3 1.3-8.2-4.5z"
+        solid: "M4.6 2.5h4.8L5.3 21.5H.5zM9.3 11.5L16.6 2.5H24l-2.1 2.4h-4.4l-.8 1h4.3l-2.1 2.4h-4.2l-.8 1H18l-3 3.4 4.2 8.8h-5.3z"
     );
 }

@@ -19,7 +19,7 @@ public static class Theme
     /// <summary>The darkest tone: full-screen backgrounds, and marks on light colours.</summary>
     public static readonly Color Ink = Color.Hex(0x0A0D14);
 
-    public static readonly Color Panel = Color.Hex(0x10141D, 0.93f);
+    public static readonly Color Panel = Color.Hex(0x10141D, 0.95f);
 
     /// <summary>A lighter panel, for what lies over the road while the player drives.</summary>
     public static readonly Color Glass = Color.Hex(0x0C1018, 0.7f);
@@ -34,7 +34,7 @@ public static class Theme
     public static readonly Color Track = Color.White.WithAlpha(0.14f);
 
     public static readonly Color Hairline = Color.White.WithAlpha(0.1f);
-    public static readonly Color Shadow = Color.Black.WithAlpha(0.55f);
+    public static readonly Color Shadow = Color.Black.WithAlpha(0.65f);
     public static readonly Color Scrim = Ink.WithAlpha(0.62f);
 
     public static readonly Color Text = Color.Hex(0xF5F7FB);

@@ -29,7 +29,7 @@ public static partial class Ui
     {
         var words = Column(Title(title).FontSize(19)).Gap(0).Grow();
         if (hint != "")
-            words.Containing(Text(hint).FontSize(13).Tint(Theme.Text.WithAlpha(0.65f)));
+            words.Containing(Text(hint).FontSize(13).Tint(Theme.Text.WithAlpha(0.8f)));
         var arrow = Icon(Icons.Right, 20).Tint(Theme.Text.WithAlpha(0.5f));
         return Clickable(title, Row(Icon(icon, 28), words, arrow).Gap(16).Padding(16, 10).AtLeast(0, 56), clicked);
     }

@@ -67,7 +67,7 @@ public static partial class Ui
     /// <summary>A slider that only shows its value, as a bar.</summary>
     public static UiSlider Meter(string name, Color? color = null, float height = 8)
     {
-        var track = Bar(out var fill, color, height).Named(name);
+        var track = Bar(out var fill, color, height).Named(name).Tint(Theme.Raised.WithAlpha(0.8f));
         return track.Owner.Add<UiSlider>(slider => (slider.Bar, slider.ShowsOnly) = (fill, true));
     }
 

@@ -53,13 +53,15 @@ public static partial class Ui
     public static UiStack KeyHint(string keys, string action) =>
         Row(Row(keys.Split(' ').Select(KeyCap)).Gap(4), Text(action).FontSize(14).Shadowed());
 
-    /// <summary>The purse: a coin and an amount on a chip.</summary>
+    /// <summary>The purse: a banknote and an amount on a chip.</summary>
     public static UiStack Money(out UiText amount) =>
-        Chip(Icon(Icons.Coin).Tint(Theme.Gold), amount = Number("$ 0", 20)).Named("Money");
+        Chip(Icon(Icons.Banknote).Tint(Theme.Gold), amount = Number("$ 0", 20)).Named("Money");
 
-    /// <summary>The game's emblem and name.</summary>
-    public static UiStack Logo(float height = 40) =>
-        Row(Icon(Icons.Kestrel, height).Tint(Theme.Accent), Title("Kestrune").FontSize(height * 0.8f).Shadowed())
-            .Named("Logo")
-            .Gap(height / 5);
+    /// <summary>The game's name, with the winged emblem as its first letter.</summary>
+    public static UiStack Logo(float height = 40)
+    {
+        var letters = Title("estrune").FontSize(height * 0.8f).Shadowed();
+        letters.Rect.Offset = new(0, -height * 0.105f);
+        return Row(Icon(Icons.Kestrel, height).Tint(Theme.Accent), letters).Named("Logo").Gap(-height * 0.13f);
+    }
 }

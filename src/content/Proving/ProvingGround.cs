@@ -1,3 +1,4 @@
+using Kestrune.Content.Interface.Driving;
 using Kestrune.Content.Modelling;
 using Kestrune.Content.Vehicles;
 using Kestrune.Vehicle;
@@ -13,6 +14,7 @@ public static class ProvingGround
     {
         scene.Add(nameof(VELK_SceneManager)).Author<VELK_SceneManager>();
         VehicleCameras.AddTo(scene);
+        scene.Add(VehicleCanvas.Create());
         ProvingCourse.AddTo(scene);
 
         var ground = new MeshBuilder().Tint(Color.Hex(0x66686E));

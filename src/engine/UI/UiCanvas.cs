@@ -76,7 +76,7 @@ public sealed class UiCanvas : UiElement
         {
             foreach (var graphic in rect.Graphics)
             {
-                painter.Begin(rect, Scale);
+                painter.Begin(rect, Scale, graphic.StaysSolid ? rect.Opacity / rect.Feedback.Opacity : rect.Opacity);
                 graphic.Paint(painter);
             }
         }

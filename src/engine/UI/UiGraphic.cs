@@ -11,6 +11,9 @@ public abstract class UiGraphic : UiElement
     /// <summary>A control's feedback: the opacity of a veil over the colour, white above 0 and black below.</summary>
     internal float Highlight { get; set; }
 
+    /// <summary>Leaves it out when its own object is dimmed, so that a switched-off button keeps a solid face.</summary>
+    internal bool StaysSolid { get; set; }
+
     /// <summary>The length that its content asks for on an axis (0 is x, 1 is y). Widths are settled before heights.</summary>
     internal abstract float NaturalSize(int axis);
 

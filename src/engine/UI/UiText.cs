@@ -72,9 +72,9 @@ public sealed class UiText : UiGraphic
         if (Shadow is { } shadow)
         {
             var drop = Math.Max(1, Style.Size / 24);
-            PaintGlyphs(painter, new(shadow.R, shadow.G, shadow.B, shadow.A * Color.A), new(drop / 2, -drop));
+            PaintGlyphs(painter, new(shadow.R, shadow.G, shadow.B, shadow.A * Color.A), new(0, -drop), blurred: true);
         }
-        PaintGlyphs(painter, Highlighted(Color), Vector2.Zero);
+        PaintGlyphs(painter, Highlighted(Color), Vector2.Zero, blurred: false);
     }
 
     private void Store(ReadOnlySpan<char> text)
@@ -103,7 +103,7 @@ public sealed class UiText : UiGraphic
 
     private float Height(TextBlock block, float em) => block.Lines.Count * Style.LineSpacing * em;
 
-    private void PaintGlyphs(UiPainter painter, Vector4 color, Vector2 shift)
+    private void PaintGlyphs(UiPainter painter, Vector4 color, Vector2 shift, bool blurred)
     {
         var (block, room) = (FittedBlock(), Rect.Extent);
         if (color.W <= 0 || block.Width <= 0)
@@ -113,15 +113,23 @@ public sealed class UiText : UiGraphic
         var em = Style.Size * Math.Clamp(room.X / (block.Width * Style.Size) + Tolerance, SmallestFit, 1);
         var top = room.Y - (room.Y - Height(block, em)) * Vertical.Lead();
         var baseline = top - (Style.LineSpacing + FontMetrics.CapHeight) / 2 * em;
+        var font = new UiAtlas.GlyphKey(
+            0,
+            Style.Weight,
+            Style.Italic,
+            (int)MathF.Round(em * painter.Scale * 4),
+            0,
+            blurred
+        );
         foreach (var line in block.Lines)
         {
             var start = new Vector2(Math.Max(0, room.X - line.Width * em) * Horizontal.Lead(), baseline);
-            PaintLine(painter, line, painter.Snap(painter.Snap(start) + shift), em);
+            PaintLine(painter, line, painter.Snap(painter.Snap(start) + shift), em, font);
             baseline -= Style.LineSpacing * em;
         }
     }
 
-    private void PaintLine(UiPainter painter, TextBlock.Line line, Vector2 start, float em)
+    private void PaintLine(UiPainter painter, TextBlock.Line line, Vector2 start, float em, UiAtlas.GlyphKey font)
     {
         var ellipsis = FontMetrics.Of(Style.Weight).Glyph('…');
         var room = Rect.Extent.X / em;
@@ -131,21 +139,26 @@ public sealed class UiText : UiGraphic
             var glyph = _block.Glyphs[i];
             var pen = glyph.Pen - _block.Glyphs[line.Start].Pen;
             var cut = pen + glyph.Advance > limit;
-            PaintGlyph(painter, cut ? ellipsis.Index : glyph.Index, start, (pen + glyph.Inset) * em, em);
+            PaintGlyph(
+                painter,
+                font with
+                {
+                    Index = cut ? ellipsis.Index : glyph.Index,
+                },
+                start,
+                (pen + glyph.Inset) * em
+            );
             if (cut)
                 return;
         }
     }
 
-    private void PaintGlyph(UiPainter painter, ushort index, Vector2 start, float distance, float em)
+    private static void PaintGlyph(UiPainter painter, UiAtlas.GlyphKey glyph, Vector2 start, float distance)
     {
-        var emPixels = em * painter.Scale;
-        var step = emPixels > LargestPhasedEm ? UiAtlas.GlyphPhases : 1;
+        var step = glyph.Blurred || glyph.QuarterPixels > 4 * LargestPhasedEm ? UiAtlas.GlyphPhases : 1;
         var phases = (int)MathF.Round(distance * painter.Scale * UiAtlas.GlyphPhases / step) * step;
         var (pixels, phase) = Math.DivRem(Math.Max(0, phases), UiAtlas.GlyphPhases);
-        var (uv, box) = painter.Atlas.Glyph(
-            new(index, Style.Weight, Style.Italic, (int)MathF.Round(emPixels * 4), phase)
-        );
+        var (uv, box) = painter.Atlas.Glyph(glyph with { Phase = phase });
         var pen = start + new Vector2(pixels / painter.Scale, 0);
         painter.Quad(new(pen + box.Min / painter.Scale, pen + box.Max / painter.Scale), uv);
     }

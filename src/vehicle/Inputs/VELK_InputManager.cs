@@ -59,6 +59,10 @@ public sealed partial class VELK_InputManager : VELK_Singleton<VELK_InputManager
             (newInputSystemActions ??= BindActions()).Read(inputs);
         else
             ReadAxesAndKeys();
+
+        // Working a slider must not swing the camera round as well.
+        if (UiEvents.HoldsPointer)
+            inputs.mouseInput = Vector2.Zero;
     }
 
     private void ReadAxesAndKeys()

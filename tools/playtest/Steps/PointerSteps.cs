@@ -22,6 +22,7 @@ internal static class PointerSteps
     public static void Drag(Action runFrame, Vector2 start, Vector2 distance)
     {
         Mouse.MoveTo(start);
+        runFrame();
         Mouse.Device.Set(MouseButton.Left, true);
         runFrame();
         for (var frame = 1; frame <= DragFrames && distance != Vector2.Zero; frame++)

@@ -42,17 +42,24 @@ public static class OnScreenControls
         Ui.Row(
                 Ui.Column(
                         Pad("Handbrake", Icons.Handbrake, 96, 64, out inputs.ebrake),
-                        Pad("Brake", Icons.Brake, 96, 96, out inputs.brake)
+                        Pedal("Brake", Icons.Brake, 104, out inputs.brake, Theme.Text)
                     )
                     .Gap(12),
                 Ui.Column(
-                        Pad("Nitrous", Icons.Nitrous, 88, 64, out inputs.nos, Theme.Blue),
-                        Pad("Throttle", Icons.Throttle, 88, 136, out inputs.throttle, Theme.AccentLight)
+                        Pad("Nitrous", Icons.Nitrous, 96, 64, out inputs.nos, Theme.Blue),
+                        Pedal("Throttle", Icons.Throttle, 144, out inputs.throttle, Theme.AccentLight)
                     )
                     .Gap(12)
             )
             .Gap(12)
             .Across(Align.End);
+
+    private static UiButton Pedal(string name, UiPicture icon, float height, out VELK_UIController control, Color color)
+    {
+        var pedal = Pad(name, icon, 96, height, out control, color);
+        pedal.Transform.Children[0].Require<UiRect>().Size(height * 0.55f, height * 0.55f).At(Anchor.Center, 0, 10);
+        return pedal.Containing(Ui.Caption(name).FontSize(11).Tint(color).At(Anchor.Bottom, 0, 12));
+    }
 
     private static UiButton Pad(
         string name,

@@ -59,7 +59,11 @@ public static class VehicleCanvas
         var presets = Settings.behaviorTypes.Select(preset => preset.behaviorName);
         return Ui.Panel(
                 "Set-up Panel",
-                Ui.Title("Set-up").FontSize(22),
+                Ui.Row(
+                    Ui.Title("Set-up").FontSize(22),
+                    Ui.Spacer(),
+                    Ui.Check("Telemetry", false, on => telemetry.SetActive(on))
+                ),
                 Ui.Setting("Handling", Ui.Dropdown("Handling", presets, behavior.SetBehaviorType).With(behavior)),
                 Ui.Grid(
                     4,
@@ -87,8 +91,7 @@ public static class VehicleCanvas
                     "Layout",
                     Ui.Dropdown("Layout", ["Buttons", "Tilt", "Wheel", "Stick"], layout.SetMobileController)
                         .With(layout)
-                ),
-                Ui.Setting("Telemetry", Ui.Switch("Telemetry", false, on => telemetry.SetActive(on)))
+                )
             )
             .Gap(8)
             .Padding(16)

@@ -5,6 +5,7 @@ public abstract class UiControl : UiElement, IHoverTarget, IPressTarget
 {
     private const float HoverHighlight = 0.13f;
     private const float PressHighlight = -0.18f;
+    private const float DisabledHighlight = -0.35f;
     private const float DisabledOpacity = 0.4f;
     private const float ClickVolume = 0.35f;
     private const float FeedbackPerSecond = 10;
@@ -70,7 +71,12 @@ public abstract class UiControl : UiElement, IHoverTarget, IPressTarget
         _hover = Follow(_hover, IsHovered && AcceptsInput ? 1 : 0);
         _press = Follow(_press, IsPressed ? 1 : 0);
         Rect.Feedback = (1 + (PressedScale - 1) * _press, Interactable ? 1 : DisabledOpacity);
-        Face?.Highlight = float.Lerp(HoverHighlight * _hover, PressHighlight, _press);
+        if (Face is null)
+            return;
+
+        var darkened = !Interactable && Face.Color.A > 0.5f;
+        Face.Highlight = darkened ? DisabledHighlight : float.Lerp(HoverHighlight * _hover, PressHighlight, _press);
+        Face.StaysSolid = true;
     }
 
     /// <summary>One frame's step of a 0 to 1 value; it ignores the time scale, because menus work while paused.</summary>

@@ -20,12 +20,14 @@ public sealed class UiAtlas
     internal readonly record struct Entry(Area Uv, Area Box);
 
     /// <param name="QuarterPixels">The em.</param>
+    /// <param name="Blurred">For a shadow.</param>
     internal readonly record struct GlyphKey(
         ushort Index,
         FontWeight Weight,
         bool Italic,
         int QuarterPixels,
-        int Phase
+        int Phase,
+        bool Blurred
     );
 
     private readonly Dictionary<GlyphKey, Entry> _glyphs = [];
@@ -115,13 +117,20 @@ public sealed class UiAtlas
         var ink = outline.Bounds;
         ink.Offset(shift, 0);
         var box = SKRectI.Ceiling(ink, outwards: true);
-        box.Inflate(1, 1);
+        var blur = key.Blurred ? 0.6f + font.Size / 20 : 0;
+        box.Inflate(1 + (int)(2.5f * blur), 1 + (int)(2.5f * blur));
         var uv = Add(
             box.Width,
             box.Height,
             canvas =>
             {
-                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                using var filter = key.Blurred ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+                using var paint = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    MaskFilter = filter,
+                };
                 canvas.Translate(shift - box.Left, -box.Top);
                 canvas.DrawPath(outline, paint);
             }

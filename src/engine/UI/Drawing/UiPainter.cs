@@ -20,9 +20,9 @@ internal sealed class UiPainter(UiAtlas atlas, IUiSurface surface)
     /// <summary>When set, only the part of each shape within this clockwise wedge of at most 180° is drawn.</summary>
     public (Vector2 Center, Vector2 From, Vector2 To)? Wedge { get; set; }
 
-    public void Begin(UiRect rect, float scale)
+    public void Begin(UiRect rect, float scale, float opacity)
     {
-        (_toPixels, _clip, _opacity, Scale) = (rect.ToPixels, rect.Clip, rect.Opacity, scale);
+        (_toPixels, _clip, _opacity, Scale) = (rect.ToPixels, rect.Clip, opacity, scale);
         _pixelAligned = _toPixels.M12 == 0 && _toPixels.M11 == scale && _toPixels.M22 == scale;
         (Texture, Wedge) = (null, null);
     }

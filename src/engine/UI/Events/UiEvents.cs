@@ -32,6 +32,9 @@ public static class UiEvents
     /// <summary>Whether the pointer is on something of the UI that keeps it from the world.</summary>
     public static bool PointerIsOverUi => s_hovered.Count > 0;
 
+    /// <summary>Whether a press that began on the UI is going on, wherever the pointer has moved since.</summary>
+    public static bool HoldsPointer => s_press is { OnUi: true };
+
     internal static void Dispatch()
     {
         var pointer = new PointerEvent(Mouse.Position, default, s_press?.Start ?? Mouse.Position);
@@ -96,6 +99,7 @@ public static class UiEvents
 
         s_press = new(pointer.Position)
         {
+            OnUi = hit is not null,
             Pressed = Nearest<IPressTarget>(hit),
             Clickable = Nearest<IClickTarget>(hit),
             Draggable = Nearest<IDragTarget>(hit),
@@ -177,6 +181,7 @@ public static class UiEvents
         public SceneObject? Pressed { get; set; }
         public SceneObject? Clickable { get; set; }
         public SceneObject? Draggable { get; init; }
+        public bool OnUi { get; init; }
         public bool Dragging { get; set; }
     }
 }
