@@ -57,8 +57,9 @@ build() (
   fi
   [ -e "$stamp" ] && [ -z "$(find src "$1" ./*.props -newer "$stamp" -print -quit)" ] && return 0
 
+  # The projects form a chain, so further build processes would only cost their start-up.
   touch "$stamp.next"
-  log=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1 </dev/null 9>&-) || fail "$log"
+  log=$(dotnet build "$1" --configuration Release --verbosity quiet -maxCpuCount:1 2>&1 </dev/null 9>&-) || fail "$log"
   mv "$stamp.next" "$stamp"
 )
 

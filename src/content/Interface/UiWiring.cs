@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrune.Content.Interface;
 
 /// <summary>Chained calls that name a widget, fill it, give it components and hand it to whoever drives it.</summary>
@@ -26,7 +28,7 @@ public static class UiWiring
         }
 
         /// <summary>Stores the widget in a field or variable without leaving the tree.</summary>
-        public T As(out T reference) => reference = element;
+        public T As([NotNull] out T? reference) => reference = element;
 
         /// <summary>Stores the widget's object.</summary>
         public T AsObject(out SceneObject reference)
