@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
         MeasureScreen();
         Runtime.Polling += Poll;
         Runtime.Presenting += Present;
+        Clipboard.Copied += Raylib.SetClipboardText;
     }
 
     /// <summary>The level to start at when the player has chosen none: lowest without a GPU.</summary>
@@ -73,6 +74,7 @@ public sealed class GameWindow : IDisposable
     {
         Runtime.Polling -= Poll;
         Runtime.Presenting -= Present;
+        Clipboard.Copied -= Raylib.SetClipboardText;
         Raylib.CloseWindow();
     }
 

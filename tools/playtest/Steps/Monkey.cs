@@ -22,6 +22,8 @@ internal sealed class Monkey(Session session)
 
     private void Play(double seconds)
     {
+        var launcher = Browser.Launcher;
+        Browser.Launcher = _ => true;
         var end = session.Seconds + seconds;
         while (session.Seconds < end)
         {
@@ -34,6 +36,7 @@ internal sealed class Monkey(Session session)
         foreach (var key in s_allKeys)
             Keyboard.Device.Set(key, false);
         RunFrame();
+        Browser.Launcher = launcher;
     }
 
     private void Act()

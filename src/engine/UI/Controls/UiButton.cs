@@ -16,6 +16,8 @@ public sealed class UiButton : UiControl, IClickTarget
     /// <summary>Calls the listeners, whether or not the button is interactable.</summary>
     public void Click() => Clicked?.Invoke();
 
+    public void RemoveListeners() => Clicked = null;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (AcceptsInput)
