@@ -1,3 +1,4 @@
+using Kestrune.Content.Online;
 using Kestrune.Content.Proving;
 
 namespace Kestrune.App;
@@ -5,7 +6,7 @@ namespace Kestrune.App;
 /// <summary>The apps and their scene lists. Saves hold build indices, so new scenes go at the end of a list.</summary>
 public static class Apps
 {
-    private static readonly SceneDefinition[] s_cityScenes = [ProvingGround.Scene];
+    private static readonly SceneDefinition[] s_cityScenes = [ProvingGround.Scene, NetLobby.Scene, NetCity.Scene];
 
     public static AppDefinition City { get; } = new("city", "city", s_cityScenes);
 

@@ -1,5 +1,7 @@
 using Kestrune.Content;
+using Kestrune.Content.Services;
 using Kestrune.Desktop;
+using Kestrune.Realtime;
 
 namespace Kestrune.App;
 
@@ -17,7 +19,9 @@ public sealed class GameHost : IDisposable
             Window = GameWindow.Open("Kestrune", width, height, launch.Fullscreen, readsDevices: !launch.Scripted);
         Quality.Start(launch.Quality, Window?.SuitedQuality ?? 0);
         _audio = launch.Audible ? AudioDevice.Open() : null;
+        RoomService.Server = launch.Server;
         GameAssets.Register();
+        ServiceAssets.ReadSettingsFrom(launch.DataFolder);
         SceneLoader.Scenes = launch.App.Scenes;
         SceneLoader.LoadNow(launch.Scene);
     }

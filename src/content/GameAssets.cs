@@ -1,3 +1,5 @@
+using Kestrune.Content.Online;
+using Kestrune.Content.Services;
 using Kestrune.Content.Vehicles;
 
 namespace Kestrune.Content;
@@ -8,5 +10,7 @@ public static class GameAssets
     public static void Register()
     {
         VehicleSettings.Register();
+        OnlineAssets.Register();
+        ServiceAssets.Register();
     }
 }

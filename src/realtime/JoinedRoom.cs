@@ -99,7 +99,7 @@ public sealed class JoinedRoom
             Log.Warning($"\"{spawn.Template}\" is no network template.");
             return null;
         }
-        var view = template().CopyAsTemplate().Require<NetView>();
+        var view = template.CopyAsTemplate().Require<NetView>();
         view.Join(this, spawn.View);
         view.Transform.SetPose(spawn.Position, spawn.Rotation);
         _objects[spawn.View] = new(spawn, view);

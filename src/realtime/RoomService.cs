@@ -8,7 +8,10 @@ public static class RoomService
 {
     private const string DefaultNickName = "Player";
 
-    static RoomService() => Statics.OnReset(() => NickName = DefaultNickName);
+    static RoomService() => Statics.OnReset(() => (NickName, Server) = (DefaultNickName, null));
+
+    /// <summary>Without one the relay on this machine is used, and started in this process when there is none.</summary>
+    public static RelayAddress? Server { get; set; }
 
     /// <summary>Others see the name that was set when the connection was made.</summary>
     public static string NickName
@@ -42,7 +45,7 @@ public static class RoomService
         if (IsOnline)
             return;
         var client = SceneObject.Create(RoomClient.ObjectName).Add<RoomClient>();
-        client.Open(RealtimeSettings.Instance.Server ?? LocalRelay.EnsureRunning(), NickName);
+        client.Open(Server ?? LocalRelay.EnsureRunning(), NickName);
     }
 
     public static void Disconnect() => Client?.Close("Disconnected by the player");
@@ -60,8 +63,12 @@ public static class RoomService
     /// <summary>Leads back to the lobby when the room was entered from there.</summary>
     public static void LeaveRoom() => Client?.Send(new LeaveRoom());
 
-    /// <summary>Loads the room's scene, once however often it is asked for in a frame. Messages wait until it is there.</summary>
-    public static void LoadScene(string name) => SceneLoader.Load(name);
+    /// <summary>Loads the room's scene, unless it is there or on its way already. Messages wait until it is there.</summary>
+    public static void LoadScene(string name)
+    {
+        if (Scene.Current.Name != name)
+            SceneLoader.Load(name);
+    }
 
     /// <summary>Whether <see cref="Instantiate"/> knows a template by this name.</summary>
     public static bool HasTemplate(string name) => RealtimeSettings.Instance.Templates.ContainsKey(name);

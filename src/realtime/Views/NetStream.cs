@@ -18,7 +18,9 @@ public sealed class NetStream
     private NetStream(bool isWriting, List<object> values) => (IsWriting, _values) = (isWriting, values);
 
     public bool IsWriting { get; }
-    public IReadOnlyList<object> Values => _values;
+
+    /// <summary>What has been written, or what is still to be read.</summary>
+    public IEnumerable<object> Unread => _values.Skip(_next);
 
     public static NetStream ForWriting() => new(true, []);
 

@@ -69,7 +69,7 @@ public sealed class NetView : Component
             return null;
         var stream = NetStream.ForWriting();
         Serialize(stream);
-        return stream.Values.Count > 0 ? [.. stream.Values] : null;
+        return stream.Unread.ToArray() is [_, ..] values ? values : null;
     }
 
     internal void Read(State state)

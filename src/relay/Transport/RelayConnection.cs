@@ -29,14 +29,23 @@ public sealed class RelayConnection : IDisposable
             if (MessageCodec.Decode(reader.Rest()) is { } message)
                 _inbox.Enqueue(message);
         };
-        (_network, _greeting, _port) = (Udp.NewManager(listener), MessageCodec.Encode(hello), address.Port);
+        (_network, _greeting, _port) = (
+            Udp.NewManager(listener, flushMs: 40),
+            MessageCodec.Encode(hello),
+            address.Port
+        );
         _lookup = Task.Run(() => Dns.GetHostAddressesAsync(address.Host));
     }
 
     /// <summary>Why the connection failed or ended, once its last message has been taken; else null.</summary>
     public string? EndedBecause => _inbox.Count == 0 ? _endedBecause : null;
 
-    public void Send(Message message) => _peer?.Send(MessageCodec.Encode(message), reliable: message is not State);
+    /// <summary>Sends at once.</summary>
+    public void Send(Message message)
+    {
+        _peer?.Send(MessageCodec.Encode(message), reliable: message is not State);
+        _network.TriggerUpdate();
+    }
 
     public bool TryReceive([NotNullWhen(true)] out Message? message)
     {

@@ -36,7 +36,7 @@ public sealed class RelayServer : IDisposable
             if (peer.Tag is Member member)
                 _switchboard.Disconnected(member);
         };
-        _network = Udp.NewManager(listener);
+        _network = Udp.NewManager(listener, flushMs: 5);
         _thread = new(Serve) { Name = "Relay", IsBackground = true };
     }
 

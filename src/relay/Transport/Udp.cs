@@ -11,11 +11,12 @@ internal static class Udp
 
     static Udp() => NetDebug.Logger = new Silence();
 
-    public static NetManager NewManager(EventBasedNetListener listener) =>
+    /// <param name="flushMs">The longest that an outgoing message waits for others to share its packet.</param>
+    public static NetManager NewManager(EventBasedNetListener listener, int flushMs) =>
         new(listener)
         {
             AutoRecycle = true,
-            UpdateTime = 5,
+            UpdateTime = flushMs,
             DisconnectTimeout = TimeoutMs,
             ReconnectDelay = 300,
             MaxConnectAttempts = 12,
