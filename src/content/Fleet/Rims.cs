@@ -8,34 +8,33 @@ public static class Rims
     public static readonly RimStyle Star = new("Star", Palette.Aluminium, 5, (0.34f, 0.2f));
     public static readonly RimStyle Twin = new("Twin", Palette.Aluminium, 5, (0.13f, 0.09f)) { Fork = 17 };
     public static readonly RimStyle Fan = new("Fan", Color.Hex(0xC4C9D2), 12, (0.11f, 0.08f));
-    public static readonly RimStyle Trail = new("Trail", Color.Hex(0x4A4E56), 6, (0.3f, 0.34f))
+    public static readonly RimStyle Trail = new("Trail", Color.Hex(0x666C76), 6, (0.3f, 0.34f))
     {
         Size = 0.62f,
         Dish = 0.1f,
         EdgeColor = Palette.Aluminium,
     };
-    public static readonly RimStyle Magnum = new("Magnum", Color.Hex(0x565A62), 5, (0.4f, 0.24f))
+    public static readonly RimStyle Magnum = new("Magnum", Color.Hex(0xB4BAC4), 5, (0.4f, 0.24f))
     {
         Size = 0.7f,
         Dish = 0.14f,
         EdgeColor = Color.White,
     };
-    public static readonly RimStyle Lattice = new("Lattice", Color.Hex(0xE0B050), 7, (0.09f, 0.07f))
+    public static readonly RimStyle Lattice = new("Lattice", Color.Hex(0xF0C040), 7, (0.09f, 0.07f))
     {
         Fork = 34,
         Dish = 0.06f,
         EdgeColor = Palette.Aluminium,
     };
-    public static readonly RimStyle Turbine = new("Turbine", Palette.Aluminium, 9, (0.13f, 0.24f))
+    public static readonly RimStyle Turbine = new("Turbine", Palette.Aluminium, 9, (0.11f, 0.19f))
     {
         Sweep = 22,
         Size = 0.8f,
     };
-    public static readonly RimStyle Blade = new("Blade", Color.Hex(0x50545C), 5, (0.12f, 0.08f))
+    public static readonly RimStyle Blade = new("Blade", Color.Hex(0xC09848), 5, (0.12f, 0.08f))
     {
-        Fork = 28,
+        Fork = 24,
         Size = 0.8f,
-        EdgeColor = Palette.Aluminium,
     };
     public static readonly RimStyle Rally = new("Rally", Palette.Chalk, 6, (0.24f, 0.2f));
     public static readonly RimStyle Ember = new("Ember", Color.Hex(0x303238), 10, (0.12f, 0.09f))
@@ -49,7 +48,7 @@ public static class Rims
         Dish = 0.12f,
     };
 
-    private const int Segments = 22;
+    private const int Segments = 24;
 
     /// <summary>From the wheel's outer face to its brake disc.</summary>
     private const float DiscDepth = 0.095f;
@@ -67,12 +66,7 @@ public static class Rims
             builder
                 .Tint(Palette.Rubber)
                 .Lathe(
-                    [
-                        new(radius, -face),
-                        new(radius, face - 0.03f),
-                        new(radius - 0.028f, face),
-                        new(rim, face - 0.004f),
-                    ],
+                    [new(radius, -face), new(radius, face - 0.03f), new(radius - 0.026f, face), new(rim, face - 0.01f)],
                     Segments,
                     60
                 )
@@ -83,15 +77,15 @@ public static class Rims
                     face - DiscDepth - 0.005f,
                     BoxSides.Bottom | BoxSides.Top
                 )
-                .Tint(Color.Hex(0x55585E))
+                .Tint(Color.Hex(0x3A3C42))
                 .Extrude(Outlines.Circle(Vector2.Zero, rim * 0.72f, 14), 0, face - DiscDepth, BoxSides.Top);
 
-            builder.Use(Palette.Metal, style.EdgeColor ?? style.Color);
-            builder.Lathe([new(rim, face - 0.004f), new(rim * 0.93f, face)], Segments);
+            builder.Use(Palette.Gloss, style.EdgeColor ?? style.Color);
+            builder.Lathe([new(rim, face - 0.01f), new(rim * 0.93f, face)], Segments);
             builder
-                .Tint(builder.Color.Shade(style.Dish > 0 ? 0.8f : 0.35f))
+                .Tint(builder.Color.Shade(style.Dish > 0 ? 0.42f : 0.18f))
                 .Lathe([new(rim * 0.93f, face), new(rim * 0.88f, face - DiscDepth)], Segments);
-            AddSpokes(builder.Tint(style.Color), style, rim, face);
+            AddSpokes(builder, style, rim, face);
         }
         return builder.Build();
     }
@@ -123,12 +117,17 @@ public static class Rims
             foreach (var arm in arms)
             {
                 var angle = 360f * spoke / style.Spokes;
-                var inner = Section(angle + arm * 30 * MathF.Sign(style.Fork), 0.16f, style.SpokeWidth.Hub, hub);
+                var inner = Section(angle + arm * MathF.Max(44 - style.Fork, 0), 0.16f, style.SpokeWidth.Hub, hub);
                 var outer = Section(angle + arm * style.Fork + style.Sweep, 0.92f, style.SpokeWidth.Edge, edge);
-                builder.Loft([inner, outer], crease: 20);
+                for (var side = 0; side < 3; side++)
+                    builder
+                        .Tint(style.Color.Shade(side == 1 ? 1 : 0.38f))
+                        .Quad(inner[side], outer[side], outer[side + 1], inner[side + 1]);
             }
 
-        builder.Lathe([new(rim * 0.27f, hub), new(rim * 0.2f, hub + 0.012f), new(rim * 0.11f, hub + 0.012f)], 8, 30);
+        builder
+            .Tint(style.Color.Shade(0.85f))
+            .Lathe([new(rim * 0.27f, hub), new(rim * 0.2f, hub + 0.012f), new(rim * 0.11f, hub + 0.012f)], 8, 30);
         builder
             .Tint(Palette.Charcoal)
             .Extrude(Outlines.Circle(Vector2.Zero, rim * 0.12f, 8), 0, hub + 0.013f, BoxSides.Top);

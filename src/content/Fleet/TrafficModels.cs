@@ -26,7 +26,7 @@ public static class TrafficModels
         0x8E1F24,
         0xA9AFB8,
         0x27497E,
-        0x2A2D33,
+        0x4C525C,
         0xC9B48C,
         0x3E6A5C,
         0x6C9CC0,

@@ -11,7 +11,7 @@ public static class Palette
     public static readonly Color Rubber = Color.Hex(0x1E1F22);
     public static readonly Color Charcoal = Color.Hex(0x2B2E34);
     public static readonly Color Steel = Color.Hex(0x8D949E);
-    public static readonly Color Aluminium = Color.Hex(0xD5D9DF);
+    public static readonly Color Aluminium = Color.Hex(0xC4CBD6);
     public static readonly Color Concrete = Color.Hex(0xB4B0A8);
     public static readonly Color Chalk = Color.Hex(0xF1F0EA);
     public static readonly Color Orange = Color.Hex(0xFF7A1A);

@@ -158,7 +158,10 @@ vec3 shine(vec3 diffuse, vec4 albedo, vec3 normal, vec3 toEye, float sun, vec3 l
 #elif defined(Water)
     return mix(diffuse, mirrored, 0.08 + 0.6 * edge) + highlight;
 #else
-    return mix(diffuse, mirrored, uSmoothness * (0.075 + 0.6 * edge)) + highlight;
+    // The pigment mirrors too, in its own colour: that draws the horizon along a flank without washing the paint out.
+    vec3 flakes = albedo.rgb * (mirrored.g * 0.75 + mirrored.b * 0.25 + uSunLight.rgb * (sun * sqrt(glint) * 2.0));
+    vec3 pigment = mix(diffuse, flakes, 0.4 * uSmoothness);
+    return mix(pigment, mirrored, uSmoothness * (0.04 + 0.55 * edge)) + highlight;
 #endif
 }
 

@@ -25,13 +25,13 @@ internal sealed class Bus : CarDesign
     public override void Decorate(Bodywork body)
     {
         var (side, front, rear) = (Drawing.Side, body.Front, body.Rear);
-        body.Overlay(side.Box(-490, 132, 466, 250), Finish.Smoked, Fineness.Far);
+        body.Overlay(side.Box(-490, 132, 466, 250), Finish.Window, Fineness.Far);
         body.Overlay(side.Box(-510, 112, 470, 124), Finish.White, Fineness.Street);
         for (var z = -360; z < 400; z += 140)
             body.Overlay(side.Box(z - 4, 132, z + 4, 250), Finish.Plastic, Fineness.Street, layer: 2);
-        body.Overlay(side.Box(356, 38, 456, 132), Finish.Smoked, Fineness.Street, layer: 2);
-        body.Overlay(front.Box(-1, 112, 114, 274), Finish.Smoked, Fineness.Far);
-        body.Overlay(rear.Box(-1, 176, 100, 256), Finish.Smoked, Fineness.Far);
+        body.Overlay(side.Box(356, 38, 456, 132), Finish.Window, Fineness.Street, layer: 2);
+        body.Overlay(front.Box(-1, 112, 114, 274), Finish.Window, Fineness.Far);
+        body.Overlay(rear.Box(-1, 176, 100, 256), Finish.Window, Fineness.Far);
         body.Overlay(rear.Box(-1, 84, 76, 150), Finish.Slats, Fineness.Street);
         body.Housing(front.Box(74, 62, 110, 80), Finish.Smoked, Finish.Headlamp);
         body.Housing(rear.Box(96, 84, 112, 140), Finish.DarkRed, Finish.TailLamp);

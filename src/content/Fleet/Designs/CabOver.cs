@@ -18,13 +18,13 @@ internal abstract class CabOver : CarDesign
         var (bottom, top) = Screen;
         body.Inlay(
             front.Shape((-9, bottom), (-9, top), (width - 17, top), (width - 11, bottom)),
-            Finish.Smoked,
+            Finish.Window,
             1,
             from: Fineness.Far
         );
         body.Inlay(
             Drawing.Side.Shape((nose - 36, bottom - 12), (nose - 46, top), (nose - 126, top), (nose - 126, bottom)),
-            Finish.Smoked,
+            Finish.Window,
             1,
             from: Fineness.Far
         );

@@ -17,10 +17,10 @@ internal abstract class EverydayCar : CarDesign
         var (nose, tail) = (hull.Shoulder[hull.Nose.Z - 20] - 4, hull.Shoulder[hull.Tail.Z] - 8);
         body.Housing(
             body.Front.Shape(
-                (width * 0.5f, nose - 12),
+                (width * 0.5f, nose - 14),
                 (width * 0.53f, nose - 1),
                 (width - 9, nose + 1),
-                (width - 7, nose - 10)
+                (width - 7, nose - 12)
             ),
             Finish.Smoked,
             Finish.Headlamp
@@ -30,15 +30,18 @@ internal abstract class EverydayCar : CarDesign
             Finish.Slats,
             Fineness.Parked
         );
-        body.Overlay(body.Front.Box(-1, sill + 5, width * 0.68f, sill + 16), Finish.Plastic, Fineness.Street);
+        body.Overlay(body.Front.Box(-1, sill + 4, width * 0.72f, sill + 19), Finish.Plastic, Fineness.Parked);
         body.Housing(TailLamp(body.Rear, width, tail), Finish.DarkRed, Finish.TailLamp);
-        body.Overlay(body.Rear.Box(-1, 0, width * 0.76f, hull.Sill[hull.Tail.Z] + 13), Finish.Plastic, Fineness.Street);
+        body.Overlay(body.Rear.Box(-1, 0, width * 0.76f, hull.Sill[hull.Tail.Z] + 15), Finish.Plastic, Fineness.Parked);
         body.Plate(body.Rear, tail - 24);
         body.Plate(body.Front, sill + 20);
-        if (body.Cabin is { } cabin)
-            body.Mirrors(cabin.Cowl - 42);
+        if (body.Cabin is not { } cabin)
+            return;
+        body.Mirrors(cabin.Cowl - 42, Finish.Plastic);
+        foreach (var z in new[] { cabin.Cowl - 34, cabin.Pillars.FirstOrDefault(cabin.WindowEnd.Foot - 8) })
+            body.Seam(Drawing.Side, (z, hull.Shoulder[z]), (z, sill + 6));
     }
 
     protected virtual Region TailLamp(Drawing rear, float width, float top) =>
-        rear.Shape((width * 0.5f, top - 11), (width * 0.46f, top), (width - 5, top), (width - 4, top - 14));
+        rear.Shape((width * 0.5f, top - 13), (width * 0.46f, top), (width - 5, top), (width - 4, top - 17));
 }

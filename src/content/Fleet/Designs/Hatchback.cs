@@ -18,15 +18,15 @@ internal sealed class Hatchback : CarDesign
             HalfWidth = new((210, 84), (128, 88), (20, 86.5f), (-128, 89), (-196, 85)),
             Spine = new((200, 71), (180, 80), (140, 90), (90, 97), (0, 98), (-196, 103)),
             Shoulder = new((200, 68), (170, 77), (128, 86), (60, 92), (-40, 95), (-130, 101), (-196, 101)),
-            Sill = new((210, 17), (100, 17), (-100, 18), (-196, 26)),
+            Sill = new((210, 17), (100, 17), (-95, 18), (-162, 29), (-196, 31)),
             Section =
             [
-                new(0, 3, 4, 9),
+                new(0, 4, 4, 9),
                 new(0.09f, 1, 2, 4, Crease: true),
                 new(0.22f, 3.2f, 2, 1.5f),
-                new(0.42f, 1.2f, 0.5f, 0),
-                new(0.54f, 0.3f, 0, 3.5f),
-                new(0.76f, 0, 2.5f, 3, Crease: true),
+                new(0.38f, 1.6f, 0.5f, 0),
+                new(0.52f, 0.4f, 0, 4),
+                new(0.74f, 0, 2.5f, 3, Crease: true),
                 new(0.91f, 3.6f, 7, 5.5f),
                 new(1, 9, 16, 10),
             ],
@@ -49,7 +49,7 @@ internal sealed class Hatchback : CarDesign
     {
         Face(body);
         Tail(body);
-        body.Overlay(Drawing.Side.Box(-86, 10, 86, 23), Finish.Black);
+        body.Skirts();
         body.Doors(74, -48);
         body.Mirrors(58, Finish.Black);
         RoofSpoiler(body);
@@ -65,7 +65,7 @@ internal sealed class Hatchback : CarDesign
         body.Overlay(corner.Line(1.8f, (49, 59.2f), (91, 62.6f), (101, 72)), Finish.Headlamp);
         body.Overlay(corner.Circle(65, 65.2f, 3.8f), Finish.RoundHeadlamp);
         body.Overlay(corner.Circle(79, 66.6f, 4), Finish.RoundHeadlamp);
-        body.Overlay(front.Line(1.8f, (58, 41), (73, 46.4f)), Finish.Indicator);
+        body.Overlay(corner.Shape((86, 64.6f), (86, 70.4f), (96, 71.4f), (90, 65)), Finish.Indicator);
         body.Badge(front, 61.5f);
         body.Plate(front, 41);
         body.Splitter();
@@ -74,16 +74,21 @@ internal sealed class Hatchback : CarDesign
     private static void Tail(Bodywork body)
     {
         var (rear, corner) = (body.Rear, body.RearCorner);
-        body.Inlay(rear.Shape((-1, 10), (-1, 44), (58, 44), (72, 10)), Finish.Plastic, 1.5f, from: Fineness.Parked);
+        body.Inlay(
+            rear.Shape((-1, 10), (-1, 47), (60, 47), (84, 30), (84, 10)),
+            Finish.Plastic,
+            1.5f,
+            from: Fineness.Parked
+        );
         body.Housing(corner.Shape((42, 84), (36, 95), (108, 96), (94, 80), (64, 79)), Finish.DarkRed, Finish.TailLamp);
-        body.Overlay(corner.Line(3.4f, (42, 92), (100, 92.6f), (91, 83.5f), (68, 82.4f)), Finish.TailLamp);
+        body.Overlay(corner.Line(4.2f, (42, 92), (100, 92.6f), (91, 83.5f), (68, 82.4f)), Finish.TailLamp);
         body.Overlay(corner.Box(47, 85, 62, 88), Finish.ReverseLamp);
         body.Overlay(corner.Box(66, 86.2f, 88, 88.8f), Finish.Indicator);
-        body.Overlay(rear.Box(58, 50, 76, 53), Finish.Gloss(0x901014));
-        body.Seam(rear, (0, 66), (50, 66), (56, 79));
+        body.Overlay(rear.Box(60, 53, 76, 55.5f), Finish.Gloss(0x901014));
+        body.Seam(rear, (0, 68), (50, 68), (56, 79));
         body.Badge(rear, 88, 10);
-        body.Plate(rear, 54);
-        body.Exhaust(46, 33, 5);
+        body.Plate(rear, 57);
+        body.Exhaust(46, 38, 5);
         body.DiffuserFins(13, 10, 28);
     }
 
@@ -91,19 +96,23 @@ internal sealed class Hatchback : CarDesign
     {
         if (!body.IsClose)
             return;
-        float[] span = [-1, -0.9f, -0.5f, 0, 0.5f, 0.9f, 1];
+        float[] span = [-1, -0.94f, -0.5f, 0, 0.5f, 0.94f, 1];
         body.Solid(Finish.Black).Loft([.. span.Select(Rib)], closed: true, crease: 45);
 
-        static Vector3[] Rib(float across)
+        Vector3[] Rib(float across)
         {
-            var edge = new Vector3(across * 56, 137.6f - 5.5f * across * across, -156 + 11 * across * across);
-            var reach = MathF.Abs(across) == 1 ? 0.1f : 1;
+            var x = across * 54;
+            var root = body.Skin.At(Drawing.Top, MathF.Abs(x) + 0.1f, -142 + 12 * across * across).Position with
+            {
+                X = x,
+            };
+            var reach = MathF.Abs(across) == 1 ? 0.5f : 1;
             return
             [
-                edge + new Vector3(0, 1, 10),
-                edge + new Vector3(0, -0.5f, -17) * reach,
-                edge + new Vector3(0, -2.5f, -16) * reach,
-                edge + new Vector3(0, -6, -2) * reach,
+                root,
+                root + new Vector3(0, 0, -30) * reach,
+                root + new Vector3(0, -2.5f, -30) * reach,
+                root + new Vector3(0, -10, -14) * reach,
             ];
         }
     }

@@ -18,7 +18,7 @@ internal sealed class Muscle : CarDesign
             HalfWidth = new((234, 88), (140, 94), (10, 91), (-130, 97), (-240, 89)),
             Spine = new((234, 81), (205, 87), (140, 93), (60, 95), (-120, 97), (-205, 98), (-240, 101)),
             Shoulder = new((234, 79), (200, 85), (140, 89), (30, 90), (-50, 90), (-125, 97), (-200, 96), (-240, 98)),
-            Sill = new((234, 22), (170, 18), (-100, 18), (-180, 24), (-240, 35)),
+            Sill = new((234, 22), (170, 18), (-100, 18), (-180, 29), (-240, 37)),
             BumperShare = 0.52f,
             Dome = 2.5f,
             Section =
@@ -38,12 +38,12 @@ internal sealed class Muscle : CarDesign
         new()
         {
             Cowl = 66,
-            ScreenTop = (2, 127),
-            Peak = (-40, 132),
-            BackTop = (-96, 127),
-            BackFoot = -184,
-            WindowEnd = (-104, -80),
-            Pillars = [-58],
+            ScreenTop = (6, 128),
+            Peak = (-42, 133),
+            BackTop = (-108, 127),
+            BackFoot = -196,
+            WindowEnd = (-122, -98),
+            Pillars = [-70],
             WindowFrame = Finish.Chrome,
             Bow = (18, 10),
             Ledge = (2, 13),
@@ -53,16 +53,33 @@ internal sealed class Muscle : CarDesign
     public override void Decorate(Bodywork body)
     {
         body.Stripe(Drawing.Top.Box(5, -250, 27, 250), Finish.Black);
-        body.Inlay(
-            Drawing.Top.Shape((-1, 104), (-1, 164), (24, 162), (29, 104)),
-            Finish.Black,
-            depth: -5,
-            wall: Finish.Shadow
-        );
+        Scoop(body);
+        body.Skirts(rearHeight: 6);
         Face(body);
         Tail(body);
-        body.Doors(58, -70);
+        body.Doors(58, -72);
         body.Mirrors(24, Finish.Chrome, size: 0.85f);
+    }
+
+    private static void Scoop(Bodywork body)
+    {
+        if (!body.IsClose)
+            return;
+        var (mouth, root) = (Rib(160, 21, 7.5f), Rib(84, 30, 0));
+        body.Solid(Finish.Black, PanelKind.Bonnet).Loft([root, Rib(128, 24, 6), mouth], crease: 35);
+        body.Solid(Finish.Shadow, PanelKind.Bonnet).Polygon([.. Enumerable.Reverse(mouth)]);
+
+        Vector3[] Rib(float z, float halfWidth, float height)
+        {
+            var (foot, top) = (body.Hull.Spine[z], body.Hull.Spine[z] + 2 + height);
+            return
+            [
+                new(-halfWidth - 4, foot, z),
+                new(-halfWidth, top, z),
+                new(halfWidth, top, z),
+                new(halfWidth + 4, foot, z),
+            ];
+        }
     }
 
     private static void Face(Bodywork body)
@@ -78,7 +95,8 @@ internal sealed class Muscle : CarDesign
         body.Overlay(front.Circle(68, 64.6f, 7.6f), Finish.RoundHeadlamp, Fineness.Far, layer: 2);
         body.Overlay(front.Circle(51, 64.6f, 7), Finish.RoundHeadlamp, layer: 2);
         body.Inlay(front.Shape((-1, 25), (-1, 39), (46, 39), (52, 25)), Finish.Slats, 3);
-        body.Overlay(front.Box(58, 32, 74, 37), Finish.Indicator);
+        body.Inlay(front.Shape((58, 26), (53, 39), (76, 39), (74, 26)), Finish.Honeycomb, 2);
+        body.Overlay(front.Box(35, 58, 40, 71), Finish.Indicator);
         body.Badge(front, 65, 11);
         body.Splitter(reach: 9);
     }
@@ -102,10 +120,10 @@ internal sealed class Muscle : CarDesign
             );
         body.Overlay(rear.Circle(32, 82.4f, 3.2f), Finish.ReverseLamp, layer: 3);
         body.Overlay(rear.Circle(68, 82.4f, 3.2f), Finish.Indicator, layer: 3);
-        body.Inlay(rear.Shape((-1, 10), (-1, 49), (70, 49), (78, 10)), Finish.Plastic, from: Fineness.Parked);
+        body.Inlay(rear.Shape((-1, 10), (-1, 52), (72, 52), (86, 36), (86, 10)), Finish.Plastic, from: Fineness.Parked);
         body.Badge(rear, 82.4f, 13);
-        body.Plate(rear, 60);
-        body.Exhaust(50, 39, 4.6f);
-        body.Exhaust(61, 39, 4.6f);
+        body.Plate(rear, 61);
+        body.Exhaust(48, 43, 4.6f);
+        body.Exhaust(59, 43, 4.6f);
     }
 }

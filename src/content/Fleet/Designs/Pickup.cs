@@ -7,7 +7,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal sealed class Pickup : CarDesign
 {
     public override string Name => "Tamarack 4x4";
-    public override Color Color => Color.Hex(0x3C7A52);
+    public override Color Color => Color.Hex(0x2F7A4C);
     public override Color CaliperColor => Palette.Steel;
     public override (float Z, float HalfSpan) SpoilerSeat => (-80, 56);
 
@@ -84,7 +84,7 @@ internal sealed class Pickup : CarDesign
         body.Overlay(front.Box(-1, 87, 55, 93), Finish.Chrome);
         body.Inlay(corner.Box(-1, 20, 112, 64), Finish.Plastic, from: Fineness.Parked);
         body.Overlay(front.Shape((-1, 30), (-1, 51), (42, 51), (32, 30)), Finish.Gloss(0xA4A9B2));
-        body.Overlay(front.Circle(70, 56, 5), Finish.RoundHeadlamp);
+        body.Overlay(front.Circle(70, 56, 5), Finish.RoundHeadlamp with { Lamp = null });
         body.Housing(
             corner.Shape((64, 84), (64, 105), (108, 107), (106, 92), (94, 84)),
             Finish.Smoked,
@@ -111,7 +111,7 @@ internal sealed class Pickup : CarDesign
         body.Seam(rear, (0, 77), (75, 77), (75, 127));
         body.Badge(rear, 95, 14);
         body.Plate(rear, 63);
-        body.Exhaust(64, 46, 5);
+        body.Exhaust(62, 47, 4.5f);
     }
 
     private static void Bed(Bodywork body)

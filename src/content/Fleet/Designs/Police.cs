@@ -7,13 +7,18 @@ internal sealed class Police : Saloon
 {
     public override string Name => "Marlowe Interceptor";
     public override Color Color => Color.Hex(0x12151C);
-    public override Axles Axles => base.Axles with { Rim = Rims.Magnum };
+    public override Axles Axles =>
+        base.Axles with
+        {
+            Rim = Rims.Trail with { Size = 0.7f, Color = Finish.Plastic.Color },
+        };
     public override Cabin Cabin => base.Cabin with { Roof = Finish.White, WindowFrame = Finish.Black };
 
     public override void Decorate(Bodywork body)
     {
         body.Inlay(Drawing.Side.Shape((82, 28), (78, 92), (-98, 95), (-96, 28)), Finish.White, from: Fineness.Far);
         body.Inlay(Drawing.Side.Box(-90, 36, 72, 76), Finish.White with { Picture = TrimPicture.PoliceDoor });
+        body.Stripe(Drawing.Top.Box(-1, -250, 56, -190), Finish.White);
         base.Decorate(body);
         if (!body.IsClose)
             return;

@@ -6,7 +6,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal class Saloon : CarDesign
 {
     public override string Name => "Marlowe S";
-    public override Color Color => Color.Hex(0x1B48B4);
+    public override Color Color => Color.Hex(0x1E50D0);
     public override Color CaliperColor => Color.Hex(0x9AA0AA);
     public override (float Z, float HalfSpan) SpoilerSeat => (-229, 60);
     public override Axles Axles => new(wheelbase: 288, radius: 34, tyreWidth: 24, Rims.Fan) { Flare = 2 };
@@ -19,7 +19,7 @@ internal class Saloon : CarDesign
             HalfWidth = new((228, 87), (144, 91), (0, 90.5f), (-144, 92), (-244, 84)),
             Spine = new((220, 76), (200, 83), (150, 92), (85, 98), (-100, 100), (-195, 104), (-244, 102)),
             Shoulder = new((220, 72), (190, 80), (144, 87), (60, 93), (-60, 96), (-160, 99), (-244, 98)),
-            Sill = new((228, 19), (100, 18), (-120, 19), (-244, 29)),
+            Sill = new((228, 19), (100, 18), (-105, 19), (-182, 28), (-244, 33)),
             Section =
             [
                 new(0, 4, 5, 11),
@@ -80,17 +80,22 @@ internal class Saloon : CarDesign
     private static void Tail(Bodywork body)
     {
         var (rear, corner) = (body.Rear, body.RearCorner);
-        body.Inlay(rear.Shape((-1, 10), (-1, 43), (66, 43), (75, 10)), Finish.Plastic, 1, from: Fineness.Parked);
+        body.Inlay(
+            rear.Shape((-1, 10), (-1, 46), (68, 46), (80, 30), (80, 10)),
+            Finish.Plastic,
+            1,
+            from: Fineness.Parked
+        );
         body.Housing(corner.Shape((36, 82), (31, 91), (112, 92), (98, 79), (60, 78)), Finish.DarkRed, Finish.TailLamp);
-        body.Overlay(corner.Line(3.2f, (36, 88.4f), (104, 89)), Finish.TailLamp);
+        body.Overlay(corner.Line(4, (36, 88.4f), (104, 89)), Finish.TailLamp);
         body.Overlay(corner.Line(3, (64, 81), (96, 81.6f), (104, 89)), Finish.TailLamp);
         body.Overlay(corner.Box(42, 82.6f, 58, 85.2f), Finish.ReverseLamp);
         body.Overlay(corner.Box(64, 83.8f, 92, 86.2f), Finish.Indicator);
         body.Overlay(rear.Box(-1, 86, 29, 88), Finish.Chrome);
-        body.Overlay(rear.Line(1.4f, (0, 45), (70, 45)), Finish.Chrome);
-        body.Seam(rear, (0, 65), (48, 65), (54, 78));
+        body.Overlay(rear.Line(1.4f, (0, 47), (68, 47)), Finish.Chrome);
+        body.Seam(rear, (0, 67), (48, 67), (54, 78));
         body.Badge(rear, 93.5f, 7);
-        body.Plate(rear, 76);
-        body.Exhaust(54, 36, 4, stretch: 2.2f);
+        body.Plate(rear, 77);
+        body.Exhaust(46, 39, 3.6f, stretch: 2.1f);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Supercar : CarDesign
             HalfWidth = new((238, 92), (135, 98), (20, 93), (-125, 102), (-218, 95)),
             Spine = new((234, 44), (205, 55), (160, 68), (115, 77), (0, 84), (-140, 90), (-195, 90), (-218, 94)),
             Shoulder = new((234, 42), (190, 63), (138, 80), (80, 79), (10, 80), (-120, 92), (-190, 90), (-218, 91)),
-            Sill = new((238, 13), (100, 13), (-150, 14), (-218, 24)),
+            Sill = new((238, 13), (100, 13), (-98, 14), (-172, 27), (-218, 29)),
             Camber = new((0, 0), (0.45f, 0.1f), (0.78f, 0.95f), (1, 1)),
             Dome = -1.5f,
             Section =
@@ -49,7 +49,7 @@ internal sealed class Supercar : CarDesign
             Bow = (36, 10),
             Ledge = (3, 30),
             Roof = Finish.Black,
-            BackWindow = Finish.Black,
+            BackWindow = Finish.Window,
         };
 
     public override void Decorate(Bodywork body)
@@ -57,17 +57,15 @@ internal sealed class Supercar : CarDesign
         Face(body);
         Tail(body);
         body.Inlay(
-            Drawing.Side.Shape((-40, 66), (-90, 73), (-86, 36), (-66, 30)),
+            Drawing.Side.Shape((-34, 66), (-88, 72), (-84, 40), (-66, 32)),
             Finish.Honeycomb,
             7,
-            wall: Finish.Black,
             from: Fineness.Parked
         );
-        body.Overlay(Drawing.Side.Shape((92, 5), (92, 19), (-92, 28), (-92, 5)), Finish.Black);
-        body.Seam(Drawing.Side, (76, 78), (84, 56), (80, 24), (-26, 28), (-36, 66), (-42, 82));
-        body.Inlay(Drawing.Top.Shape((24, 150), (20, 186), (34, 178), (44, 146)), Finish.Slats, 2);
-        for (var z = -90; z > -170; z -= 18)
-            body.Overlay(Drawing.Top.Box(-1, z - 5, 38, z), Finish.Matte(0x50545C));
+        body.Skirts(rearHeight: 16);
+        body.Seam(Drawing.Side, (76, 78), (84, 56), (80, 24), (-26, 28), (-28, 66), (-38, 82));
+        body.Inlay(Drawing.Top.Shape((22, 170), (14, 198), (28, 194), (42, 168)), Finish.Slats, 1);
+        body.Overlay(Drawing.Top.Shape((-1, -166), (-1, -84), (38, -84), (34, -166)), Finish.Slats);
         body.Mirrors(62, Finish.Black);
     }
 
@@ -84,7 +82,7 @@ internal sealed class Supercar : CarDesign
         body.Housing(top.Shape((50, 214), (58, 192), (81, 168), (84, 182), (72, 202)), Finish.Smoked, Finish.Headlamp);
         body.Overlay(top.Line(2.6f, (55, 209), (71, 199), (80.5f, 181), (80, 174)), Finish.Headlamp);
         body.Overlay(top.Line(4, (62, 196), (72, 185)), Finish.Headlamp);
-        body.Overlay(front.Line(1.5f, (52, 39.4f), (78, 44.8f)), Finish.Indicator);
+        body.Overlay(top.Line(2, (73, 182), (78, 175)), Finish.Indicator);
         body.Overlay(top.Circle(0, 216, 3.5f), Finish.Chrome with { Picture = TrimPicture.Badge });
         body.Splitter(reach: 7);
     }
@@ -92,24 +90,21 @@ internal sealed class Supercar : CarDesign
     private static void Tail(Bodywork body)
     {
         var rear = body.Rear;
+        body.Inlay(rear.Shape((-1, 71), (-1, 86), (90, 85), (85, 71)), Finish.Black, 2, from: Fineness.Far);
+        body.Overlay(rear.Line(4, (22, 82), (84, 81.4f)), Finish.TailLamp, Fineness.Far, layer: 2);
+        body.Overlay(rear.Line(3.4f, (84, 81.4f), (80.5f, 74.4f), (54, 74.4f), (47, 81)), Finish.TailLamp, layer: 3);
+        body.Overlay(rear.Box(58, 76.6f, 78, 78.8f), Finish.Indicator);
+        body.Overlay(rear.Box(28, 74.6f, 43, 77.4f), Finish.ReverseLamp);
+        body.Inlay(rear.Shape((-1, 48), (-1, 71), (30, 71), (44, 48)), Finish.Honeycomb, 2);
+        body.Inlay(rear.Shape((52, 51), (42, 67), (84, 67), (86, 46)), Finish.Honeycomb, 3, from: Fineness.Parked);
         body.Inlay(
-            rear.Shape((-1, 60), (-1, 86), (89, 85), (84, 68), (56, 60)),
-            Finish.Honeycomb,
-            3,
-            from: Fineness.Far
-        );
-        body.Overlay(rear.Line(3.2f, (30, 81), (84, 80.6f)), Finish.TailLamp, Fineness.Far, layer: 2);
-        body.Overlay(rear.Line(3, (84, 80.6f), (80, 72.5f), (56, 72.5f), (50, 77)), Finish.TailLamp, layer: 3);
-        body.Overlay(rear.Box(60, 75.4f, 78, 77.6f), Finish.Indicator);
-        body.Overlay(rear.Box(30, 75, 44, 77.4f), Finish.ReverseLamp);
-        body.Inlay(
-            rear.Shape((-1, 5), (-1, 52), (46, 52), (82, 38), (86, 5)),
+            rear.Shape((-1, 5), (-1, 48), (44, 48), (92, 36), (92, 5)),
             Finish.Plastic,
-            3,
+            2,
             from: Fineness.Parked
         );
-        body.Plate(rear, 45);
-        body.Exhaust(8, 69, 6);
-        body.DiffuserFins(15, 14, 38, 62);
+        body.Plate(rear, 44);
+        body.Exhaust(9, 62, 6.5f);
+        body.DiffuserFins(12, 30, 48, 66);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Truck : CabOver
     private const float Axle = 190;
 
     public override string Name => "Ironside Hauler";
-    public override Color Color => Color.Hex(0x1C4A8C);
+    public override Color Color => Color.Hex(0x1C56B0);
     public override Color CaliperColor => Palette.Charcoal;
     public override Axles Axles =>
         new(wheelbase: Axle * 2, radius: 52, tyreWidth: 38, Rims.Steel) { Gap = 8, ArchFinish = Finish.Plastic };
@@ -52,8 +52,8 @@ internal sealed class Truck : CabOver
         body.Badge(body.Front, 175, 18);
         body.Seam(Drawing.Side, (290, 170), (286, 62), (262, 62));
         body.Seam(Drawing.Side, (192, 276), (192, 124));
-        body.Overlay(Drawing.Side.Shape((96, 150), (96, 176), (286, 150), (286, 142)), Finish.Gloss(0xFF7A1A));
-        body.Overlay(Drawing.Side.Shape((96, 132), (96, 143), (286, 137), (286, 133)), Finish.White);
+        body.Overlay(Drawing.Side.Shape((106, 150), (106, 176), (286, 150), (286, 142)), Finish.Gloss(0xFF7A1A));
+        body.Overlay(Drawing.Side.Shape((106, 132), (106, 143), (286, 137), (286, 133)), Finish.White);
         body.Solid(Finish.Black)
             .ExtrudeSideways([new(306, 284), new(328, 268), new(326, 264), new(306, 272)], -100, 100);
         body.Solid(Finish.Black).Cylinder(new(0, 96, -Axle + 30), new(0, 118, -Axle + 30), 30, endRadius: 46);
@@ -65,7 +65,7 @@ internal sealed class Truck : CabOver
     private static void Tanks(Bodywork body)
     {
         var segments = body.IsClose ? 12 : 5;
-        body.Solid(Finish.Chrome)
+        body.Solid(Finish.Gloss(0x8C94A0))
             .Cylinder(new(84, 68, -95), new(84, 68, 85), 33, segments)
             .Cylinder(new(100, 100, 80), new(100, 270, 80), 12, segments)
             .Cylinder(new(100, 270, 80), new(100, 372, 80), 7, segments);

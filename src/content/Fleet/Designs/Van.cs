@@ -55,7 +55,7 @@ internal sealed class Van : EverydayCar
             Fineness.Parked
         );
         body.Overlay(Drawing.Side.Box(-122, 44, 122, 56), Finish.Plastic, Fineness.Street);
-        body.Overlay(body.Rear.Box(6, 146, 70, 194), Finish.Smoked, Fineness.Parked);
+        body.Overlay(body.Rear.Box(6, 146, 70, 194), Finish.Window, Fineness.Parked);
         body.Overlay(body.Rear.Box(-1, 46, 1, 210), Finish.Plastic, Fineness.Street);
     }
 

@@ -65,7 +65,7 @@ internal static class Accessories
     {
         if (!body.IsClose)
             return;
-        var z = body.Skin.At(body.Rear, MathF.Max(x - radius * stretch, 1), y + radius).Position.Z - 3;
+        var z = body.Skin.At(body.Rear, MathF.Max(x - radius * stretch, 1), y + radius).Position.Z - 2;
         foreach (var side in new[] { -x, x }.Distinct())
         {
             var builder = body.Solid(Finish.Chrome);
@@ -110,12 +110,28 @@ internal static class Accessories
             })
             .ToArray();
         var y = hull.Sill[hull.Nose.Z];
-        body.Solid(Finish.Black, PanelKind.FrontBumper)
+        body.Solid(Finish.Plastic, PanelKind.FrontBumper)
             .Extrude(
                 [.. half, .. half.Skip(1).Reverse().Select(point => point with { X = -point.X })],
                 y - 1.8f,
                 y + 0.4f
             );
+    }
+
+    /// <summary>A blade along the sill from arch to arch, rising to <paramref name="rearHeight"/>.</summary>
+    public static void Skirts(this Bodywork body, float rearHeight = 7)
+    {
+        if (!body.IsClose)
+            return;
+        var (hull, reach) = (body.Hull, body.Axles.Z[0] - body.Axles.ArchRadius);
+        var builder = body.Solid(Finish.Black);
+        builder.Mirrored(() => builder.Loft([Rib(reach, 6), Rib(0, 5), Rib(-reach, rearHeight)], crease: 30));
+
+        Vector3[] Rib(float z, float height)
+        {
+            var foot = new Vector3(hull.HalfWidth[z] + 1.8f, hull.Sill[z] - 1, z);
+            return [foot, foot + new Vector3(-0.6f, height - 1, 0), foot + new Vector3(-8, height + 3, 0)];
+        }
     }
 
     /// <summary>The seams of a row of doors, given by the z of their edges from the front, and their handles.</summary>
@@ -133,8 +149,8 @@ internal static class Accessories
             if (z == edges[0])
                 continue;
             var handle = body.Skin.At(Drawing.Side, z + 17, top - 15).Position;
-            var builder = body.Solid(Finish.Gloss(0x9096A0));
-            builder.Mirrored(() => builder.Box(handle, new(3.4f, 2.4f, 16), BoxSides.All & ~BoxSides.Left));
+            var builder = body.Solid(Finish.Black);
+            builder.Mirrored(() => builder.Box(handle, new(2.6f, 2.2f, 15), BoxSides.All & ~BoxSides.Left));
         }
         body.Seam(Drawing.Side, (feet[0], bottom), (feet[^1], bottom));
     }

@@ -15,7 +15,13 @@ internal static class Arches
         var ribs = Curve(axles, axle, axles.ArchRadius, hull.Sill, segments)
             .Zip(Curve(axles, axle, axles.ArchRadius + LipWidth, hull.Sill, segments), Rib)
             .ToArray();
-        var opening = Curve(axles, axle, axles.ArchRadius + (isFlared ? 4 : 0), new Contour((0, 0)), 6);
+        var opening = Curve(
+            axles,
+            axle,
+            axles.ArchRadius + (isFlared ? 1.5f : 0),
+            new Contour((0, 0)),
+            isFlared ? 8 : segments
+        );
         skin.Cut(new Region(Drawing.Side, [.. opening]));
 
         foreach (var (back, front) in ribs.Zip(ribs.Skip(1)))
@@ -33,12 +39,14 @@ internal static class Arches
             var edge = Flank(inner);
             if (!isFlared)
                 return [edge];
-            var (lip, root) = (float.Lerp(edge.Position.X, flank, 0.7f) + axles.Flare, Flank(outer));
+            // The flare dies away towards the sill.
+            var swell = Math.Clamp((inner.Y - hull.Sill[inner.X]) / 18, 0.25f, 0.9f);
+            var (lip, root) = (float.Lerp(edge.Position.X + 0.6f, flank + axles.Flare, swell), Flank(outer));
             return
             [
                 new(Lift(inner, lip), Vector3.UnitX),
-                new(Lift(Vector2.Lerp(inner, outer, 0.35f), lip), Vector3.Normalize(Vector3.UnitX + outward * 0.35f)),
-                new(root.Position, Vector3.Normalize(root.Normal + outward * 0.25f)),
+                new(Lift(Vector2.Lerp(inner, outer, 0.35f), lip), Vector3.Normalize(Vector3.UnitX + outward * 0.6f)),
+                new(root.Position, Vector3.Normalize(root.Normal + outward * 0.12f)),
             ];
         }
 

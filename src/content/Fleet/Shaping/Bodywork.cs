@@ -35,7 +35,7 @@ internal sealed class Bodywork
         foreach (var axle in Has(Fineness.Street) ? Axles.Z.Where(Covers) : [])
             _trim.AddRange(Arches.Open(Skin, Hull, Axles, axle, fineness));
         if (Cabin is not null)
-            AddCabin(Cabin, new CabinLoft(Cabin, Hull, hull, fineness));
+            AddCabin(Cabin, hull);
         Underbody.Add(this);
         design.Decorate(this);
     }
@@ -138,19 +138,25 @@ internal sealed class Bodywork
             Overlay(stretch, finish, from, layer);
     }
 
-    /// <summary>Paints a region in another finish, leaving out its glass and trim.</summary>
+    /// <summary>Paints a region in another finish, leaving out glass, trim and bumpers.</summary>
     public void Stripe(Region region, Finish finish) =>
         Skin.Facets.AddRange(
-            Skin.Cut(region, facet => facet.Finish == Finish.Paint).Select(facet => facet with { Finish = finish })
+            Skin.Cut(region, facet => facet is { Finish.Coat: Coat.Paint, Panel: null or PanelKind.Bonnet })
+                .Select(facet => facet with { Finish = finish })
         );
 
-    /// <summary>A main lamp's housing, for lenses to be laid on. From further away all of it is the lens.</summary>
-    public void Housing(Region region, Finish housing, Finish lens, float depth = 0)
+    /// <summary>A main lamp's housing, for lenses to be laid on; it stays when a panel comes off. From further away it has one plain lens.</summary>
+    public void Housing(Region region, Finish housing, Finish lens)
     {
         if (IsClose)
-            Inlay(region, housing, depth);
-        else
+            Skin.Facets.AddRange(Skin.Cut(region).Select(facet => facet with { Finish = housing, Panel = null }));
+        else if (!Has(Fineness.Street))
             Overlay(region, lens, Fineness.Far, layer: 2);
+        else
+        {
+            Overlay(region, housing, Fineness.Street, layer: 2);
+            Overlay(region.Shrunk(1.8f), lens, Fineness.Street, layer: 3);
+        }
     }
 
     /// <summary>A lens that faces backwards by itself, on a chassis that has no skin.</summary>
@@ -164,7 +170,7 @@ internal sealed class Bodywork
 
     /// <summary>The dark line between two panels.</summary>
     public void Seam(Drawing drawing, params (float A, float B)[] points) =>
-        Overlay(drawing.Line(0.7f, points), Finish.Shadow);
+        Overlay(drawing.Line(IsClose ? 0.6f : 1, points), Finish.Shadow, Fineness.Street);
 
     /// <summary>The builder of the body or of a loose panel, ready for solid shapes in a finish. Nothing is mirrored.</summary>
     public MeshBuilder Solid(Finish finish, PanelKind? panel = null) => _coats.Apply(BuilderOf(panel), finish);
@@ -186,30 +192,28 @@ internal sealed class Bodywork
     private MeshBuilder NewBuilder()
     {
         var builder = Coats.NewBuilder(_coats.Paint);
-        // The road takes light away from whatever is near it.
-        builder.Shade = (position, _, color) => color.Shade(Math.Clamp(0.5f + position.Y * 0.95f, 0, 1));
+        // The road takes light away from whatever is near it or turned towards it.
+        builder.Shade = (position, normal, color) =>
+            color.Shade(Math.Clamp(0.6f + position.Y * 0.7f, 0, 1) + 0.4f * Math.Clamp(normal.Y, -0.5f, 0));
         return builder;
     }
 
-    private void AddCabin(Cabin cabin, CabinLoft loft)
+    private void AddCabin(Cabin cabin, HullLoft hull)
     {
-        var facets = loft.Facets();
+        var loft = new CabinLoft(cabin, Hull, hull, Fineness);
+        var footprint = loft.Footprint;
         if (IsClose)
         {
-            Inlay(loft.Footprint, Finish.Upholstery);
+            Inlay(footprint, Finish.Upholstery);
             Cockpit = Interior.Furnish(this, cabin);
-            _trim.AddRange(
-                facets
-                    .Where(facet => facet.Finish.Coat == Coat.Paint || facet.Finish == cabin.Roof)
-                    .Select(facet => facet.Reversed() with { Finish = Finish.Upholstery })
-            );
+            var lining = new CabinLoft(cabin, Hull, hull, Fineness.Street)
+                .Facets()
+                .Where(facet => facet.Finish != Finish.Glass);
+            _trim.AddRange(lining.Select(facet => facet.Reversed() with { Finish = Finish.Upholstery }));
         }
         else
-        {
-            var footprint = loft.Footprint;
             Skin.Facets.RemoveAll(facet => footprint.Inside(facet) == facet);
-        }
-        Skin.Facets.AddRange(facets);
+        Skin.Facets.AddRange(loft.Facets());
     }
 
     private static Facet Bead(Corner a, Corner b, Finish finish, PanelKind? panel)

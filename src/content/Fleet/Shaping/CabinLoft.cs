@@ -9,6 +9,9 @@ internal sealed class CabinLoft
     private const float FrameWidth = 1.8f;
     private const float PillarWidth = 9;
 
+    /// <summary>The dark strip between the windscreen and the bonnet.</summary>
+    private const float Scuttle = 6;
+
     private readonly Cabin _cabin;
     private readonly Hull _hull;
     private readonly HullLoft _hullLoft;
@@ -59,9 +62,10 @@ internal sealed class CabinLoft
             var width = _ribs.Skip(1).SkipLast(1).Min(rib => rib.Points[0].X) - 1;
             return Drawing.Top.Shape(
                 (-1, back[^1].Z + 1),
-                (-1, front[^1].Z + 2),
-                (MathF.Min(front[0].X, width) * 0.6f, front[^1].Z + 2 - _cabin.Bow.Front * 0.36f),
-                (MathF.Min(front[0].X, width), front[0].Z),
+                (-1, front[^1].Z + Scuttle),
+                (MathF.Min(front[0].X, width) * 0.5f, front[^1].Z + Scuttle - _cabin.Bow.Front * 0.26f),
+                (MathF.Min(front[0].X, width) - RailWidth, front[0].Z + Scuttle),
+                (MathF.Min(front[0].X, width), front[0].Z - RailWidth),
                 (MathF.Min(back[0].X, width), back[0].Z + 1)
             );
         }
@@ -69,26 +73,29 @@ internal sealed class CabinLoft
 
     public List<Facet> Facets()
     {
-        var sheet = new Sheet();
-        foreach (var (back, front) in _ribs.Zip(_ribs.Skip(1)))
-            for (var i = 0; i < _bands.Length; i++)
-            {
-                var (finish, group) = (FinishOf(_bands[i], front.Stretch), GroupOf(_bands[i], front.Stretch));
-                sheet.Add(
-                    group,
-                    finish,
-                    null,
-                    back.Points[i],
-                    back.Points[i + 1],
-                    front.Points[i + 1],
-                    front.Points[i]
-                );
-            }
+        var (sheet, sides) = (new Sheet(), new Skin());
+        AddBands(sheet, band => band <= Band.Frame);
+        var sideFaces = sheet.Count;
+        AddBands(sheet, band => band > Band.Frame);
+        sides.Facets.AddRange(sheet.Facets(..sideFaces));
+        CloseSideWindows(sides);
+        return [.. sides.Facets, .. sheet.Facets(sideFaces..)];
+    }
 
-        var skin = new Skin();
-        skin.Facets.AddRange(sheet.Facets());
-        CloseSideWindows(skin);
-        return skin.Facets;
+    private void AddBands(Sheet sheet, Predicate<Band> wanted)
+    {
+        foreach (var ((back, _), (front, stretch)) in _ribs.Zip(_ribs.Skip(1)))
+            for (var i = 0; i < _bands.Length; i++)
+                if (wanted(_bands[i]))
+                    sheet.Add(
+                        GroupOf(_bands[i], stretch),
+                        FinishOf(_bands[i], stretch),
+                        null,
+                        back[i],
+                        back[i + 1],
+                        front[i + 1],
+                        front[i]
+                    );
     }
 
     private Finish FinishOf(Band band, Stretch stretch) =>
@@ -132,11 +139,7 @@ internal sealed class CabinLoft
             );
 
         void Refinish(Region region, Finish finish) =>
-            skin.Facets.AddRange(skin.Cut(region, IsSideWindow).Select(facet => facet with { Finish = finish }));
-
-        bool IsSideWindow(Facet facet) =>
-            (facet.Finish == Finish.Glass || facet.Finish == _cabin.WindowFrame)
-            && Vector3.Normalize(facet.AreaNormal).X > 0.72f;
+            skin.Facets.AddRange(skin.Cut(region).Select(facet => facet with { Finish = finish }));
     }
 
     private void AddRibs(Resolution resolution)

@@ -125,12 +125,9 @@ internal static class CarMaker
     {
         var hull = body.Hull;
         var bonnet = body.Skin.At(Drawing.Top, 1, (cabin.Cowl + hull.Nose.Z - 14) / 2).Position with { X = 0 };
-        var roof = new Vector3(0, cabin.Peak.Y, (cabin.ScreenTop.Z + cabin.BackTop.Z) / 2);
+        var roof = new Vector3(0, cabin.Peak.Y, cabin.BackTop.Z + 40);
         var door = body.Skin.At(Drawing.Side, 0, float.Lerp(hull.Sill[0], hull.Shoulder[0], 0.52f)).Position;
-        var (bonnetLength, roofLength) = (
-            hull.Nose.Z - cabin.Cowl - 24,
-            MathF.Min(cabin.ScreenTop.Z - cabin.BackTop.Z - 10, 110)
-        );
+
         var flank = new Vector3(
             body.Axles.Z[0] * 2 - body.Axles.ArchRadius * 2 - 16,
             (hull.Shoulder[0] - hull.Sill[0]) * 0.85f,
@@ -138,8 +135,8 @@ internal static class CarMaker
         );
         return
         [
-            Place(bonnet, yaw: 180, pitch: 90, new(bonnetLength * 1.2f, bonnetLength, 50)),
-            Place(roof, yaw: 0, pitch: 90, new(100, roofLength, 24)),
+            Place(bonnet, yaw: 180, pitch: 90, new(124, 72, 40)),
+            Place(roof, yaw: 0, pitch: 90, new(100, 58, 18)),
             Place(door with { X = -door.X }, yaw: 90, pitch: 0, flank),
             Place(door, yaw: -90, pitch: 0, flank),
         ];

@@ -16,12 +16,10 @@ internal sealed record Coats(
     public const float MetresPerCentimetre = 0.01f;
 
     public static readonly Material MatteTrim = new(Surface.Matte) { BaseMap = TrimAtlas.Texture };
-    public static readonly Material GlossTrim = new(Surface.CarPaint)
-    {
-        BaseMap = TrimAtlas.Texture,
-        TakesDecals = false,
-    };
-    public static readonly Material Lens = new(Surface.CarPaint)
+    public static readonly Material GlossTrim = new(Surface.CarPaint) { BaseMap = TrimAtlas.Texture };
+
+    /// <summary>Brighter than paint can be, as the reflector behind a lens makes it even when the lamp is off.</summary>
+    public static readonly Material Lens = new(Surface.CarPaint, Color.White.Shade(1.3f))
     {
         BaseMap = TrimAtlas.Texture,
         EmissionMap = TrimAtlas.Texture,
@@ -30,8 +28,8 @@ internal sealed record Coats(
 
     public static readonly Material Glow = new(Surface.Unlit, new Color(2, 2, 2));
 
-    private static readonly Material TintedGlass = new(Surface.Glass, Color.Hex(0x0C141C, 0.62f));
-    private static readonly Color OpaqueGlass = Color.Hex(0x141C26);
+    private static readonly Material TintedGlass = new(Surface.Glass, Color.Hex(0x070B10, 0.66f));
+    private static readonly Color OpaqueGlass = Color.Hex(0x16202C);
     private static readonly UvArea Blank = new(TrimPicture.Blank.Area.At(0.5f, 0.5f), Vector2.Zero);
 
     /// <summary>For a car seen from close by, with a cabin to look into.</summary>

@@ -53,8 +53,15 @@ internal sealed class HullLoft
             }
         }
         AddDeck(sheet, group + (_section[^1].Crease ? 1 : 0), cowl);
-        return OpenShutLine([.. sheet.Facets()]);
+        return OpenShutLine([.. sheet.Facets(..).Select(facet => facet.With(Sculpted))]);
     }
+
+    /// <summary>Exaggerates how the wall turns up and down, so that its gentle curves show in light and reflections.</summary>
+    private static Corner Sculpted(Corner corner) =>
+        corner with
+        {
+            Normal = Vector3.Normalize(corner.Normal * new Vector3(1, 2.2f - 1.4f * MathF.Abs(corner.Normal.Y), 1)),
+        };
 
     private void AddDeck(Sheet sheet, int group, float? cowl)
     {
@@ -104,7 +111,7 @@ internal sealed class HullLoft
         return row;
     }
 
-    /// <summary>Draws the bonnet's edges in, so that a dark line shows around it.</summary>
+    /// <summary>Draws the bonnet's edges in, over a dark gutter that stays with the body.</summary>
     private static IEnumerable<Facet> OpenShutLine(Facet[] facets)
     {
         var fixedPoints = facets
@@ -116,7 +123,16 @@ internal sealed class HullLoft
             .Select(facet => facet.Corners[0].Position.Z)
             .DefaultIfEmpty()
             .Average();
-        return facets.Select(facet => facet.Panel == PanelKind.Bonnet ? facet.With(DrawnIn) : facet);
+        var gutter = facets
+            .Where(facet => facet.Panel == PanelKind.Bonnet)
+            .SelectMany(facet => facet.Edges)
+            .Where(edge => fixedPoints.Contains(edge.From.Position) && fixedPoints.Contains(edge.To.Position))
+            .Select(edge =>
+                Facet.Flat(Finish.Shadow, null, edge.From.Position, edge.To.Position, Sunk(edge.To), Sunk(edge.From))
+            );
+        return [.. facets.Select(facet => facet.Panel == PanelKind.Bonnet ? facet.With(DrawnIn) : facet), .. gutter];
+
+        Vector3 Sunk(Corner corner) => Vector3.Lerp(corner.Position, DrawnIn(corner).Position, 5) - Vector3.UnitY * 13;
 
         Corner DrawnIn(Corner corner)
         {

@@ -2,7 +2,7 @@ using Kestrune.Content.Modelling;
 
 namespace Kestrune.Content.Fleet.Shaping;
 
-/// <summary>Sinks a cockpit into the deck and gives it seats, dials and a steering wheel.</summary>
+/// <summary>Sinks a cockpit into the deck and gives it seats, dials, a steering wheel and a driver.</summary>
 internal static class Interior
 {
     private const float SeatX = 35;
@@ -20,20 +20,17 @@ internal static class Interior
         foreach (var x in new[] { -SeatX, SeatX })
             AddSeat(body, new Vector3(x, deck + headroom * 0.3f, seat));
         var dials = new Vector3(-SeatX, deck + 1, dash - 5.2f);
+        var (eye, wheel) = (new Vector3(-SeatX, deck + headroom * 0.5f, seat + 20), dials + new Vector3(0, -7, -19));
         AddDials(body, dials);
+        AddDriver(body, eye, wheel);
 
         var needle = Needle();
         var rest = new Vector3(0, 0, Cockpit.DialDegrees / 2);
         return new Cockpit(
-            new Fitting(
-                "Steering wheel",
-                SteeringWheel(),
-                Metres(dials + new Vector3(0, -7, -19)),
-                new Vector3(18, 0, 0)
-            ),
+            new Fitting("Steering wheel", SteeringWheel(), Metres(wheel), new Vector3(18, 0, 0)),
             new Fitting("Rpm needle", needle, Metres(dials + new Vector3(-DialSize / 2, 0, -0.4f)), rest),
             new Fitting("Speed needle", needle, Metres(dials + new Vector3(DialSize / 2, 0, -0.4f)), rest),
-            Metres(new Vector3(-SeatX, deck + headroom * 0.5f, seat + 16))
+            Metres(eye + Vector3.UnitZ * 6)
         );
     }
 
@@ -41,13 +38,30 @@ internal static class Interior
     {
         var builder = body.Solid(Finish.Matte(0x5A5E68));
         using var leaning = builder.At(shoulders, pitch: -14);
-        builder.BevelledBox(new(0, -30, 0), new(46, 54, 13), 5).BevelledBox(new(0, 6, 1), new(23, 17, 9), 4);
+        builder.BevelledBox(new(0, -30, 0), new(46, 54, 13), 5).Ellipsoid(new(0, 5, 1), new(13, 11, 5), 6, 3);
+    }
+
+    private static void AddDriver(Bodywork body, Vector3 eye, Vector3 wheel)
+    {
+        var head = eye - Vector3.UnitZ * 4;
+        body.Solid(Finish.Matte(0xC89070)).Ellipsoid(head, new(7.5f, 10.5f, 9), 6, 4);
+        body.Solid(Finish.Matte(0x2A1C14)).Ellipsoid(head + new Vector3(0, 3, -2), new(8.4f, 9, 9.6f), 6, 3);
+        var jacket = body.Solid(Finish.Matte(0x8890A0)).Ellipsoid(head + new Vector3(0, -32, 3), new(25, 25, 13), 6, 3);
+        foreach (var side in new[] { -Vector3.UnitX, Vector3.UnitX })
+            jacket.Cylinder(
+                head + side * 19 - Vector3.UnitY * 22,
+                wheel + side * 16,
+                5,
+                3,
+                endRadius: 3,
+                capped: false
+            );
     }
 
     private static void AddDials(Bodywork body, Vector3 centre)
     {
         body.Solid(Finish.Shadow)
-            .BevelledBox(centre + new Vector3(0, -1, 10.1f), new(DialSize * 2 + 7, DialSize + 8, 20), 3);
+            .Box(centre + new Vector3(0, -1, 10.1f), new(DialSize * 2 + 3, DialSize + 4, 20), BoxSides.NoBottom);
         foreach (var (side, picture) in new[] { (-1, TrimPicture.RpmDial), (1, TrimPicture.SpeedDial) })
             body.Solid(new Finish(Coat.Matte, Color.White, picture))
                 .Panel(centre + new Vector3(side * DialSize / 2, 0, 0), new(DialSize, 0, 0), new(0, DialSize, 0));

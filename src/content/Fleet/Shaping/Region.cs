@@ -25,6 +25,16 @@ internal sealed class Region
 
     public Region Rounded(float size) => new(Drawing, Outlines.Chamfered(_outline, size));
 
+    /// <summary>The same shape in a box that is smaller by <paramref name="margin"/> all round.</summary>
+    public Region Shrunk(float margin) =>
+        new(
+            Drawing,
+            Array.ConvertAll(
+                _outline,
+                corner => _min + new Vector2(margin) + (corner - _min) * (Size - new Vector2(2 * margin)) / Size
+            )
+        );
+
     /// <summary>Centimetres from the outline's lowest coordinates.</summary>
     public Vector2 Locate(Vector3 point) => Drawing.Project(point) - _min;
 
@@ -35,7 +45,7 @@ internal sealed class Region
             if (!facet.ReachesBehind(plane))
                 return null;
         if (
-            Vector3.Dot(Vector3.Normalize(facet.AreaNormal), Drawing.Outward) < (Drawing == Drawing.Top ? 0.3f : -0.15f)
+            Vector3.Dot(Vector3.Normalize(facet.AreaNormal), Drawing.Outward) < (Drawing == Drawing.Top ? 0.3f : -0.12f)
         )
             return null;
 

@@ -24,8 +24,13 @@ internal sealed class Sheet
         _faces.Add((facet, group));
     }
 
-    public IEnumerable<Facet> Facets() =>
-        _faces.SelectMany(face => Flattened(face.Facet.With(corner => Smoothed(corner.Position, face.Group))));
+    public int Count => _faces.Count;
+
+    /// <summary>The finished facets of some of the faces, counted in the order they were added.</summary>
+    public IEnumerable<Facet> Facets(Range faces) =>
+        _faces
+            .Take(faces)
+            .SelectMany(face => Flattened(face.Facet.With(corner => Smoothed(corner.Position, face.Group))));
 
     private Corner Smoothed(Vector3 position, int group)
     {

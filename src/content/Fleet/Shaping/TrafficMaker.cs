@@ -40,13 +40,16 @@ internal static class TrafficMaker
         var axles = body.Axles;
         var hasArch = body.Has(Fineness.Street);
         var face = new Vector3(body.Hull.HalfWidth[z] + (hasArch ? -1 : 1.5f), axles.Radius, z);
-        var corners =
-            hasArch ? 12
-            : body.Has(Fineness.Parked) ? 8
-            : 6;
+        var corners = body.Has(Fineness.Parked) ? 12 : 6;
         var builder = body.Solid(Finish.Shadow);
         if (body.Has(Fineness.Parked))
-            builder.Cylinder(face - Vector3.UnitX * axles.TyreWidth, face, axles.Radius, corners, capped: false);
+            builder.Cylinder(
+                face - Vector3.UnitX * axles.TyreWidth,
+                face,
+                axles.Radius,
+                hasArch ? corners : corners / 2,
+                capped: false
+            );
         else
             builder.Box(
                 new(face.X - axles.TyreWidth / 2, axles.Radius / 2, z),
@@ -56,7 +59,7 @@ internal static class TrafficMaker
 
         using var sideways = builder.At(face, roll: -90);
         body.Solid(WheelFace)
-            .Extrude(Outlines.Circle(Vector2.Zero, axles.Radius * (hasArch ? 1 : 1.08f), corners), 0, 0, BoxSides.Top);
+            .Extrude(Outlines.Circle(Vector2.Zero, axles.Radius * (hasArch ? 1 : 1.06f), corners), 0, 0, BoxSides.Top);
     }
 
     /// <summary>A second skin over the lenses. The brighter lies higher, so that brake lamps cover tail lamps.</summary>

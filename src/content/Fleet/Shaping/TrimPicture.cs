@@ -6,7 +6,7 @@ namespace Kestrune.Content.Fleet.Shaping;
 /// <param name="IsPattern">A pattern keeps its scale and is cropped to the shape it fills; a picture is stretched.</param>
 internal sealed record TrimPicture(int Left, int Top, int Width, int Height, bool IsPattern = false)
 {
-    public const float PixelsPerCentimetre = 4;
+    public const float PixelsPerCentimetre = 5.5f;
 
     public static readonly TrimPicture Honeycomb = new(0, 0, 512, 256, IsPattern: true);
     public static readonly TrimPicture Slats = new(512, 0, 512, 384, IsPattern: true);

@@ -11,15 +11,20 @@ internal static class Underbody
             return;
         var (hull, axles) = (body.Hull, body.Axles);
         var (wall, floor) = (Arches.WellWall(hull, axles), hull.Sill[0] + 1);
-        var (back, front) = (hull.Tail.Z + 28, hull.Nose.Z - 34);
-        var top = MathF.Min(axles.Radius + axles.ArchRadius, hull.Spine[front] - 6);
-
-        // Open on top, where the cabin's floor dips into it.
+        var (back, front) = (hull.Tail.Z + 28, hull.Nose.Z - hull.Nose.Depth * 0.3f - 22);
+        var (top, wing) = (axles.Radius + axles.ArchRadius, MathF.Min(axles.Z[0] + 12, front));
         var dark = body.Solid(Finish.Shadow);
-        dark.Box(
-            new(0, (floor + top) / 2, (back + front) / 2),
-            new(wall * 2, top - floor, front - back),
-            BoxSides.Walls | BoxSides.Bottom
+        dark.ExtrudeSideways(
+            [
+                new(back, hull.Sill[back] + 2),
+                new(back, top),
+                new(wing, MathF.Min(top, hull.Spine[wing] - 5)),
+                new(front, MathF.Min(top, hull.Spine[front] - 9)),
+                new(front, hull.Sill[front] + 1),
+                new(MathF.Max(axles.Z[^1], back), floor),
+            ],
+            -wall,
+            wall
         );
         var between = axles.Z[0] - axles.Z[^1] - axles.ArchRadius * 2;
         if (body.Covers(axles.Z[^1]))
@@ -27,7 +32,7 @@ internal static class Underbody
         if (body is { IsClose: true, Cabin: { } cabin })
         {
             AddEngineBay(body, cabin.Cowl, front);
-            foreach (var (z, y) in new[] { (front + 6, hull.Sill[front] + 22), (back - 5, hull.Sill[back] + 18) })
+            foreach (var (z, y) in new[] { (front + 6, hull.Sill[front] + 14), (back - 5, hull.Sill[back] + 18) })
                 body.Solid(Finish.Matte(0x4A4E55)).Box(new(0, y, z), new(wall * 2 + 8, 9, 10));
         }
     }
@@ -36,11 +41,13 @@ internal static class Underbody
     {
         var hull = body.Hull;
         float[] stations = [cowl - 45, (cowl + front) / 2, front + 6];
-        body.Solid(Finish.Shadow)
-            .Loft([.. stations.Select(z => new[] { Tray(-1, z), Tray(-0.5f, z), Tray(0.5f, z), Tray(1, z) })]);
+        body.Solid(Finish.Plastic)
+            .Loft([.. stations.Select(z => new[] { Tray(-1, z), Tray(-0.7f, z), Tray(0.7f, z), Tray(1, z) })]);
 
         var block = (cowl + front) / 2;
-        var top = MathF.Min(hull.Spine[block + 22], hull.Shoulder[block + 22]) - 3;
+        var top = hull.DeckHeight(26, block + 22) - 3;
+        if (top < body.Axles.Radius * 2)
+            return; // So low a nose means that the engine is behind the seats.
         body.Solid(Finish.Matte(0x6A7078)).Box(new(0, top - 8, block), new(52, 12, 42), BoxSides.NoBottom);
         foreach (var x in new[] { -14, 14 })
             body.Solid(Finish.Matte(0xA82420)).Box(new(x, top - 2, block), new(13, 4, 38), BoxSides.NoBottom);
@@ -48,7 +55,13 @@ internal static class Underbody
         Vector3 Tray(float across, float z)
         {
             var x = across * (hull.HalfWidth[z] - hull.Section[^1].Side) * (z > front ? 0.72f : 0.96f);
-            return new Vector3(x, hull.DeckHeight(x, z) - (MathF.Abs(across) < 1 ? 12 : 3), z);
+            return new Vector3(
+                x,
+                MathF.Abs(across) < 1
+                    ? MathF.Min(hull.Spine[z] - 17, hull.DeckHeight(x, z) - 8)
+                    : hull.DeckHeight(x, z) - 4,
+                z
+            );
         }
     }
 }
