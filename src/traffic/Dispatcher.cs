@@ -7,7 +7,7 @@ internal sealed class Dispatcher(RoadNetwork roads, TrafficFlow flow)
     private const float Nearest = 28;
 
     /// <summary>Metres from the eye within which vehicles are kept, and behind it.</summary>
-    private const float Range = 165,
+    private const float Range = 190,
         RangeBehind = 70;
 
     /// <summary>Metres from the eye beyond which a vehicle is too small to notice, and at which it leaves even in view.</summary>
@@ -22,7 +22,7 @@ internal sealed class Dispatcher(RoadNetwork roads, TrafficFlow flow)
         Patience = 75;
 
     /// <summary>Metres of free road around a new vehicle.</summary>
-    private const float Room = 16;
+    private const float Room = 12;
 
     private readonly Lane[] _roadLanes = [.. roads.Lanes.Where(lane => lane.Crosses is null)];
 

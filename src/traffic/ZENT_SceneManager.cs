@@ -89,7 +89,7 @@ public sealed class ZENT_SceneManager : Component
             var vehicle = allVehicles[i];
             var due = cut || i == _steps % allVehicles.Length;
             if (due && vehicle.IsRunning && (vehicle.Driver is not { } driver || Dispatcher.IsSpent(driver, view)))
-                dispatcher.Place(vehicle, view, inView: cut, tries: cut ? 600 : 60);
+                dispatcher.Place(vehicle, view, inView: cut, tries: cut ? 1500 : 60);
         }
     }
 }

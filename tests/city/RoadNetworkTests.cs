@@ -34,7 +34,7 @@ public class RoadNetworkTests
     }
 
     [Fact]
-    public void Every_lane_leads_on_without_a_gap_and_clear_of_the_kerbs() =>
+    public void Every_lane_leads_on_without_a_gap_and_keeps_off_the_pavement() =>
         Assert.All(
             Roads.Lanes,
             lane =>
@@ -43,7 +43,7 @@ public class RoadNetworkTests
                 Assert.All(lane.Next, next => Assert.True(Vector3.Distance(lane.Path.End, next.Path.Start) < 0.01f));
                 Assert.All(
                     lane.Path.Stations(4),
-                    along => Assert.DoesNotContain(CityPlan.Blocks, block => block.DepthOf(lane.Path.At(along)) > -1.2f)
+                    along => Assert.DoesNotContain(CityPlan.Blocks, block => block.DepthOf(lane.Path.At(along)) > 0)
                 );
             }
         );

@@ -6,7 +6,7 @@ namespace Kestrune.City.Tests;
 public class TrafficTests : CityTest
 {
     private static TrafficVehicle[] Vehicles => ZENT_SceneManager.Instance.allVehicles;
-    private static IEnumerable<Driver> Drivers => Vehicles.Select(DriverOf);
+    private static IEnumerable<Driver> Drivers => Vehicles.Select(vehicle => vehicle.Driver).OfType<Driver>();
 
     [Theory]
     [InlineData(1, 0, 0)]
@@ -16,21 +16,22 @@ public class TrafficTests : CityTest
     {
         Start(new(x, 2, z), seed);
         var bumps = Vehicles.Select(vehicle => vehicle.Owner.Add<BumpCounter>()).ToArray();
-        var (lanes, turns) = (Drivers.Select(driver => driver.Lane).ToArray(), new HashSet<int>());
+        var (lanes, turns) = (new Dictionary<Driver, Lane>(), new HashSet<int>());
 
         for (var tick = 0; tick < 1500; tick++)
         {
             Run(0.1f);
-            foreach (var (index, driver) in Drivers.Index())
+            Assert.InRange(Drivers.Count(), 24, Vehicles.Length);
+            foreach (var driver in Drivers)
             {
                 Assert.InRange(OffLane(driver), 0, 1);
                 Assert.InRange(driver.DelayedFor, 0, 50);
-                if (driver.Lane != lanes[index] && driver.Lane.Crosses is { } junction)
+                if (driver.Lane != lanes.GetValueOrDefault(driver) && driver.Lane.Crosses is { } junction)
                 {
                     turns.Add(driver.Lane.Turn);
                     Assert.False(HasLongBeenRed(junction, driver.Lane.Path.DirectionAt(0)));
                 }
-                lanes[index] = driver.Lane;
+                lanes[driver] = driver.Lane;
             }
         }
 
@@ -79,14 +80,14 @@ public class TrafficTests : CityTest
     [Theory]
     [InlineData(90, 1.2f)]
     [InlineData(-90, -1.2f)]
-    [InlineData(10, 0)]
+    [InlineData(140, 1)]
     public void A_crash_shoves_a_vehicle_and_it_finds_its_lane_again(float angle, float offCentre)
     {
         var vehicle = Alone();
         var driver = DriverOf(vehicle);
         var from = Rotations.Yaw(angle).Rotate(vehicle.Transform.Forward);
         var target = vehicle.Transform.PointToWorld(new(0, 0, offCentre)) + driver.Footprint.Velocity * 0.04f;
-        var ram = Dummy(target - from * (angle == 10 ? 5.5f : 4), from.Heading(), 25);
+        var ram = Dummy(target - from * (Math.Abs(angle) == 90 ? 4 : 5.5f), from.Heading(), 25);
 
         Run(0.5f);
         ram.Owner.Destroy();

@@ -85,8 +85,11 @@ public sealed partial class Driver
     private void PullOut(Hindrance ahead)
     {
         var length = ahead.Gap + 2 * Footprint.HalfLength + 8;
-        foreach (var line in PassingLines)
+        // A vehicle that has been shoved off the road may have to go along the pavement for a bit.
+        var offset = _way.OffsetOf(Footprint.Centre);
+        foreach (var passing in PassingLines)
         {
+            var line = Math.Abs(offset) > RoadKind.LaneWidth ? offset + (passing + 3) / 2 : passing;
             // To the left there may be oncoming traffic, which has to be seen from further away.
             var found = Lookout.Scan(flow, this, _way, line, line < 0 ? length + 45 : length);
             if (found is not { } other || (other.Gap > length && other.Driver is null or { StandingFor: > 0 }))

@@ -19,8 +19,12 @@ public sealed partial class Driver(TrafficFlow flow, Chance chance)
     /// <summary>Seconds kept behind a moving vehicle.</summary>
     private const float Headway = 0.9f;
 
+    /// <summary>Seconds at a standstill after which a claim no longer holds the others up.</summary>
+    private const float ClaimLapse = 5;
+
     private readonly Itinerary _way = new(chance);
     private float _temper = 1;
+    private float _claimedAt;
 
     /// <summary>Where the vehicle is; its owner keeps this up to date.</summary>
     public Footprint Footprint { get; set; }
@@ -42,15 +46,20 @@ public sealed partial class Driver(TrafficFlow flow, Chance chance)
     /// <summary>The lane across a junction that the driver holds the right of way on.</summary>
     internal Lane? Claim { get; private set; }
 
-    /// <summary>Starts afresh on a lane, and returns a speed (m/s) from which it can stop before the lane's end.</summary>
+    /// <summary>The lane that the driver would claim but for other drivers.</summary>
+    internal Lane? Wish { get; private set; }
+
+    internal bool ClaimHasLapsed => Math.Min(StandingFor, flow.Time - _claimedAt) > ClaimLapse;
+
+    /// <summary>Starts afresh on a lane, and returns a speed (m/s) that suits what lies ahead.</summary>
     public float Start(Lane lane, float distance)
     {
         _way.Start(lane, distance);
         _temper = chance.Range(0.88f, 1.08f);
-        Claim = null;
+        Claim = Wish = null;
         ForgetTrouble();
         Curvature = 0;
-        return WantedSpeed = Math.Min(lane.Speed * _temper, SpeedToReach(0, _way.Remaining - Footprint.HalfLength));
+        return WantedSpeed = Math.Min(RoadSpeed(), SpeedBehind(Lookout.Scan(flow, this, _way, 0, _way.Remaining)));
     }
 
     /// <summary>Decides how to drive for the next <paramref name="seconds"/>.</summary>
@@ -69,6 +78,7 @@ public sealed partial class Driver(TrafficFlow flow, Chance chance)
 
     private void KeepRightOfWay()
     {
+        Wish = null;
         if (Lane.Crosses is not null)
             return;
         if (Claim is not null && Claim != _way.Next && LaneDistance > Footprint.HalfLength)
@@ -78,13 +88,17 @@ public sealed partial class Driver(TrafficFlow flow, Chance chance)
 
         var light = Signals.LightAt(junction, _way.Next.Path.DirectionAt(0), flow.Time);
         var canStop = ToStopLine > StoppingDistance(1.6f * Comfort) - 0.5f;
-        if (Claim == _way.Next && canStop && light == SignalLight.Red)
+        if (Claim == _way.Next && canStop && (light == SignalLight.Red || ClaimHasLapsed))
             Claim = null;
 
         // Whoever has stood at the line through the green, giving way, goes on the amber.
         var may = light == SignalLight.Green || (light == SignalLight.Amber && StandingFor > 0 && ToStopLine < 2);
-        if (Claim is null && may && ToStopLine < StoppingDistance(Comfort) + 8 && flow.MayCross(this, _way.Next))
-            Claim = _way.Next;
+        if (Claim is not null || !may || ToStopLine > StoppingDistance(Comfort) + 8 || !flow.HasRoom(this, _way.Next))
+            return;
+        if (flow.IsContested(this, _way.Next))
+            Wish = _way.Next;
+        else
+            (Claim, _claimedAt) = (_way.Next, flow.Time);
     }
 
     /// <summary>Follows the arc through a point a little way ahead on the lane.</summary>

@@ -11,6 +11,9 @@ public readonly record struct Footprint(
     Vector3 Velocity = default
 )
 {
+    /// <summary>Where it will be if it goes on as it does.</summary>
+    public Footprint After(float seconds) => this with { Centre = Centre + Velocity * seconds };
+
     /// <summary>Metres over the ground from the rectangle's edge to a point; 0 inside it.</summary>
     public float DistanceTo(Vector3 point)
     {

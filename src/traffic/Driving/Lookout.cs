@@ -49,16 +49,7 @@ internal static class Lookout
                 obstacle.Velocity.LengthSquared() > 4
                 && Vector3.Dot(obstacle.Centre - own.Centre, own.Forward) > own.HalfLength
             )
-                Test(
-                    points,
-                    own,
-                    obstacle with
-                    {
-                        Centre = obstacle.Centre + obstacle.Velocity * Anticipation,
-                    },
-                    null,
-                    ref first
-                );
+                Test(points, own, obstacle.After(Anticipation), null, ref first);
         }
         return first;
     }

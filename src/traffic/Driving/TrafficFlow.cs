@@ -7,12 +7,16 @@ namespace Kestrune.Traffic;
 /// </summary>
 public sealed class TrafficFlow
 {
-    /// <summary>Seconds at a standstill after which a driver's claim no longer holds the others up.</summary>
-    private const float ClaimLapse = 5;
-
     /// <summary>Metres of a lane that must be free of standing vehicles before another may head into it.</summary>
     private const float ExitRoom = 18;
 
+    /// <summary>Seconds by which a driver must have waited longer than another to be let through first.</summary>
+    private const float Precedence = 4;
+
+    /// <summary>Seconds for which a place has to stay free.</summary>
+    private const float Foresight = 1.2f;
+
+    /// <summary>Metres: a little less than lies between a lane's middle and a car parked beside it.</summary>
     private const float ParkedMargin = 2.4f;
 
     /// <summary>Seconds on the signals' clock.</summary>
@@ -24,16 +28,12 @@ public sealed class TrafficFlow
     /// <summary>Everything else that drivers brake for.</summary>
     public List<Footprint> Obstacles { get; } = [];
 
-    /// <summary>Whether a driver at the end of its lane may claim <paramref name="crossing"/>, signals apart.</summary>
-    internal bool MayCross(Driver driver, Lane crossing)
+    /// <summary>Whether a driver is next in its lane, and the lane beyond <paramref name="crossing"/> can take it.</summary>
+    internal bool HasRoom(Driver driver, Lane crossing)
     {
         foreach (var other in Drivers)
         {
-            if (other == driver)
-                continue;
-            if (other.Claim is { } claim && other.StandingFor < ClaimLapse && crossing.Conflicts.Contains(claim))
-                return false;
-            if (other.IsStranded)
+            if (other == driver || other.IsStranded)
                 continue;
             var ahead = other.Lane == driver.Lane && other.LaneDistance > driver.LaneDistance;
             if (ahead && other.Claim?.Crosses != crossing.Crosses)
@@ -44,12 +44,32 @@ public sealed class TrafficFlow
         return true;
     }
 
+    /// <summary>Whether another driver holds a lane that conflicts with <paramref name="crossing"/>, or has long waited for one.</summary>
+    internal bool IsContested(Driver driver, Lane crossing)
+    {
+        foreach (var other in Drivers)
+        {
+            if (other.Claim is { } claim && !other.ClaimHasLapsed && crossing.Conflicts.Contains(claim))
+                return true;
+            if (
+                other.Wish is { } wish
+                && other.StandingFor > driver.StandingFor + Precedence
+                && crossing.Conflicts.Contains(wish)
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether nothing is within <paramref name="radius"/> metres of a point, bar what is parked beside it.</summary>
     internal bool IsFree(Vector3 point, float radius)
     {
         foreach (var driver in Drivers)
         {
-            if (driver.Footprint.DistanceTo(point) < radius)
+            if (
+                driver.Footprint.DistanceTo(point) < radius
+                || driver.Footprint.After(Foresight).DistanceTo(point) < radius / 2
+            )
                 return false;
         }
         foreach (var obstacle in Obstacles)

@@ -4,7 +4,7 @@ namespace Kestrune.Traffic;
 internal static class Router
 {
     /// <summary>Metres of detour that are preferred to turning round.</summary>
-    private const float TurnRoundCost = 500;
+    private const float TurnRoundCost = 600;
 
     /// <summary>Metres of detour that are preferred to a corner, so that a way across a grid is no staircase.</summary>
     private const float CornerCost = 20;

@@ -28,7 +28,7 @@ public static class CityPlan
         "PPHHHFAA",
         "PPHHFFAA",
         "HHSTTTFF",
-        "HHSZTTFF",
+        "HSSZTTFF",
         "HSSSTTFW",
         "HSSSSFWW",
         "RRSSSWYY",
