@@ -49,6 +49,13 @@ public sealed partial class VELK_InputManager : VELK_Singleton<VELK_InputManager
 
     public void DisableOverrideInputs() => overrideInputs = false;
 
+    /// <summary>Binds at once, so that a key tapped before the manager's first frame is not lost.</summary>
+    protected override void OnCreate()
+    {
+        if (VELKSettings.useNewInputSystem)
+            newInputSystemActions ??= BindActions();
+    }
+
     protected override void OnFrame()
     {
         if (overrideInputs)
