@@ -42,6 +42,24 @@ public sealed class VehicleCanvasTests : ScreenTest
         Assert.Equal(0, Ease.AngleBetween(135 - 0.03f * Car.engineRPM, roll), 0.1f);
     }
 
+    [Fact]
+    public void The_nitrous_gauge_and_the_recorder_markers_follow_the_add_ons()
+    {
+        VehicleTemplates.Starter.In(VehicleTrim.Demo).Copy(new(10, 0, 0), Quaternion.Identity);
+        Run(0.2f);
+
+        Press(Key.R);
+        Keyboard.Device.Set(Key.W, true);
+        Keyboard.Device.Set(Key.F, true);
+        Run(2);
+        Assert.InRange(Manager.NOS!.Fill, 0.01f, 0.99f);
+        Assert.Equal((true, false), (Manager.recording!.IsActive, Manager.replaying!.IsActive));
+
+        Press(Key.R);
+        Press(Key.P);
+        Assert.Equal((false, true), (Manager.recording.IsActive, Manager.replaying.IsActive));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -91,8 +109,7 @@ public sealed class VehicleCanvasTests : ScreenTest
     [Fact]
     public void Telemetry_lists_wheels_aids_and_inputs()
     {
-        Click(Control("Set-up"));
-        Click(Control("Telemetry"));
+        VELK_Settings.Instance.VELKTelemetry!.Copy();
         Keyboard.Device.Set(Key.W, true);
         Run(1);
 
