@@ -14,7 +14,10 @@ public sealed class FleetTests : RuntimeTest
     public void A_vehicle_stands_on_its_wheels_and_keeps_to_its_triangle_budget(int index)
     {
         var car = CarModels.All[index];
-        var near = car.Assemble().FindAllInChildren<MeshRenderer>().Where(part => part.Detail != Detail.Far).ToArray();
+        var near = car.Assemble()
+            .FindAllInChildren<MeshRenderer>()
+            .Where(part => part is { Detail: not Detail.Far, DrawDistance: > Cockpit.InstrumentsDistance })
+            .ToArray();
 
         Assert.InRange(near.Sum(part => part.Mesh?.TriangleCount ?? 0), 2000, 6000);
         Assert.InRange(car.Far.TriangleCount, 50, 500);

@@ -55,7 +55,7 @@ public sealed record CarModel
     /// <summary>Where a <see cref="Siren"/> stands.</summary>
     public Vector3 Roof { get; init; }
 
-    /// <summary>Just above the bonnet, for a camera that looks ahead.</summary>
+    /// <summary>For a camera that looks ahead over the bonnet: the driver's eye, where there is a cockpit.</summary>
     public Vector3 HoodCamera { get; init; }
 
     /// <summary>Low beside the left door, for a camera that looks ahead past the front wheel.</summary>

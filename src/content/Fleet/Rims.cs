@@ -125,9 +125,7 @@ public static class Rims
                         .Quad(inner[side], outer[side], outer[side + 1], inner[side + 1]);
             }
 
-        builder
-            .Tint(style.Color.Shade(0.85f))
-            .Lathe([new(rim * 0.27f, hub), new(rim * 0.2f, hub + 0.012f), new(rim * 0.11f, hub + 0.012f)], 8, 30);
+        builder.Tint(style.Color.Shade(0.85f)).Lathe([new(rim * 0.27f, hub), new(rim * 0.11f, hub + 0.012f)], 8, 30);
         builder
             .Tint(Palette.Charcoal)
             .Extrude(Outlines.Circle(Vector2.Zero, rim * 0.12f, 8), 0, hub + 0.013f, BoxSides.Top);

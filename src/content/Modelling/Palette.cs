@@ -8,7 +8,7 @@ public static class Palette
     public static readonly Material Metal = new(Surface.Metal);
     public static readonly Material Unlit = new(Surface.Unlit);
 
-    public static readonly Color Rubber = Color.Hex(0x1E1F22);
+    public static readonly Color Rubber = Color.Hex(0x25262A);
     public static readonly Color Charcoal = Color.Hex(0x2B2E34);
     public static readonly Color Steel = Color.Hex(0x8D949E);
     public static readonly Color Aluminium = Color.Hex(0xC4CBD6);

@@ -1,4 +1,5 @@
 using Kestrune.Content.Fleet;
+using Kestrune.Content.Lighting;
 using Kestrune.Content.Modelling;
 
 namespace Kestrune.Playtest;
@@ -13,17 +14,17 @@ internal sealed class FleetGallery : Component
     private CarModel? _model;
     private Bounds _bounds;
 
-    /// <summary>Of what is on show, as it is drawn from close by.</summary>
+    /// <summary>Of what is on show, as it is drawn from close by outside.</summary>
     public int Triangles =>
         _stand
             ?.FindAllInChildren<MeshRenderer>()
-            .Where(part => part.Detail != Detail.Far)
+            .Where(part => part is { Detail: not Detail.Far, DrawDistance: > Cockpit.InstrumentsDistance })
             .Sum(part => part.Mesh?.TriangleCount)
         ?? 0;
 
     public static void Build(Scene scene)
     {
-        scene.Add("Sky").Add<Atmosphere>().SunBearing = 70;
+        Atmospheres.Day(scene).SunBearing = 70;
         new MeshBuilder()
             .Tint(Color.Hex(0x6C6E72))
             .Panel(Vector3.Zero, new(900, 0, 0), new(0, 0, 900))
@@ -32,7 +33,7 @@ internal sealed class FleetGallery : Component
             .CastsShadows = false;
         scene.Add("Floor").At(new(0, -0.5f, 0)).Add<BoxCollider>().Size = new(200, 1, 200);
         var camera = scene.Add("Camera");
-        camera.Add<Camera>().FieldOfView = 28;
+        camera.Add<Camera>();
         var gallery = camera.Add<FleetGallery>();
         gallery.Show(nameof(CarModels.Hatchback));
         gallery.Look(35, 10, 7);
@@ -92,8 +93,16 @@ internal sealed class FleetGallery : Component
     /// <summary>Looks at the vehicle from <paramref name="bearing"/> degrees right of its nose.</summary>
     public void Look(float bearing, float elevation, float distance)
     {
+        Owner.Get<Camera>()?.FieldOfView = 28;
         Transform.LocalEulerAngles = new(elevation, bearing + 180, 0);
         Transform.Position = _bounds.Center - Vector3.UnitY * 0.12f - Transform.Forward * distance;
+    }
+
+    /// <summary>Looks ahead from the hood camera's place.</summary>
+    public void Ride()
+    {
+        (Transform.Position, Transform.Rotation) = (_model?.HoodCamera ?? default, Quaternion.Identity);
+        Owner.Get<Camera>()?.FieldOfView = 66;
     }
 
     private void Replace(SceneObject exhibit, Bounds bounds)

@@ -64,7 +64,7 @@ internal sealed class Supercar : CarDesign
         );
         body.Skirts(rearHeight: 16);
         body.Seam(Drawing.Side, (76, 78), (84, 56), (80, 24), (-26, 28), (-28, 66), (-38, 82));
-        body.Inlay(Drawing.Top.Shape((22, 170), (14, 198), (28, 194), (42, 168)), Finish.Slats, 1);
+        body.Inlay(Drawing.Top.Shape((22, 170), (14, 198), (28, 194), (42, 168)), Finish.Slats);
         body.Overlay(Drawing.Top.Shape((-1, -166), (-1, -84), (38, -84), (34, -166)), Finish.Slats);
         body.Mirrors(62, Finish.Black);
     }
@@ -95,14 +95,9 @@ internal sealed class Supercar : CarDesign
         body.Overlay(rear.Line(3.4f, (84, 81.4f), (80.5f, 74.4f), (54, 74.4f), (47, 81)), Finish.TailLamp, layer: 3);
         body.Overlay(rear.Box(58, 76.6f, 78, 78.8f), Finish.Indicator);
         body.Overlay(rear.Box(28, 74.6f, 43, 77.4f), Finish.ReverseLamp);
-        body.Inlay(rear.Shape((-1, 48), (-1, 71), (30, 71), (44, 48)), Finish.Honeycomb, 2);
+        body.Inlay(rear.Shape((-1, 48), (-1, 71), (30, 71), (44, 48)), Finish.Plastic);
         body.Inlay(rear.Shape((52, 51), (42, 67), (84, 67), (86, 46)), Finish.Honeycomb, 3, from: Fineness.Parked);
-        body.Inlay(
-            rear.Shape((-1, 5), (-1, 48), (44, 48), (92, 36), (92, 5)),
-            Finish.Plastic,
-            2,
-            from: Fineness.Parked
-        );
+        body.Inlay(rear.Shape((-1, 5), (-1, 48), (44, 48), (92, 36), (92, 5)), Finish.Plastic, from: Fineness.Parked);
         body.Plate(rear, 44);
         body.Exhaust(9, 62, 6.5f);
         body.DiffuserFins(12, 30, 48, 66);

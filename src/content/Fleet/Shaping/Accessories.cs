@@ -30,7 +30,7 @@ internal static class Accessories
             ];
             var middle = new Vector3(12, 7.5f, 0);
             body.Solid(Finish.Black).Cylinder(new(-3, -2, 3), new(10, 5, 3), 2.2f, 4, capped: false);
-            body.Solid(Finish.Gloss(0x5C6878)).Polygon(glass);
+            body.Solid(Finish.Gloss(0x8CA0B8)).Polygon(glass);
             body.Solid(shell ?? Finish.Paint)
                 .Loft([Ring(1, 0), Ring(0.92f, 5), Ring(0.55f, 9), Ring(0, 10)], closed: true, crease: 80);
 
@@ -124,7 +124,7 @@ internal static class Accessories
         if (!body.IsClose)
             return;
         var (hull, reach) = (body.Hull, body.Axles.Z[0] - body.Axles.ArchRadius);
-        var builder = body.Solid(Finish.Black);
+        var builder = body.Solid(Finish.Plastic);
         builder.Mirrored(() => builder.Loft([Rib(reach, 6), Rib(0, 5), Rib(-reach, rearHeight)], crease: 30));
 
         Vector3[] Rib(float z, float height)

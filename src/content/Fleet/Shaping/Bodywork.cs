@@ -194,7 +194,7 @@ internal sealed class Bodywork
         var builder = Coats.NewBuilder(_coats.Paint);
         // The road takes light away from whatever is near it or turned towards it.
         builder.Shade = (position, normal, color) =>
-            color.Shade(Math.Clamp(0.6f + position.Y * 0.7f, 0, 1) + 0.4f * Math.Clamp(normal.Y, -0.5f, 0));
+            color.Shade(Math.Clamp(0.68f + position.Y * 0.65f, 0, 1) + 0.4f * Math.Clamp(normal.Y, -0.5f, 0));
         return builder;
     }
 
@@ -206,9 +206,13 @@ internal sealed class Bodywork
         {
             Inlay(footprint, Finish.Upholstery);
             Cockpit = Interior.Furnish(this, cabin);
+            // The cabin is lined behind the driver only, which leaves the view from his seat wide open.
+            var eye = new Plane(Vector3.UnitZ, -Cockpit.DriverEye.Z / Coats.MetresPerCentimetre);
             var lining = new CabinLoft(cabin, Hull, hull, Fineness.Street)
                 .Facets()
-                .Where(facet => facet.Finish != Finish.Glass);
+                .Where(facet => facet.Finish != Finish.Glass)
+                .Select(facet => facet.Behind(eye))
+                .OfType<Facet>();
             _trim.AddRange(lining.Select(facet => facet.Reversed() with { Finish = Finish.Upholstery }));
         }
         else

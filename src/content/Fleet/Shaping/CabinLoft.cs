@@ -59,14 +59,16 @@ internal sealed class CabinLoft
         get
         {
             var (back, front) = (_ribs[0].Points, _ribs[^1].Points);
-            var width = _ribs.Skip(1).SkipLast(1).Min(rib => rib.Points[0].X) - 1;
+            var quarter = _ribs.FindLast(rib => rib.Stretch == Stretch.Back).Points[0];
+            var width = _ribs.Where(rib => rib.Stretch == Stretch.Roof).Min(rib => rib.Points[0].X) - 1;
             return Drawing.Top.Shape(
                 (-1, back[^1].Z + 1),
                 (-1, front[^1].Z + Scuttle),
                 (MathF.Min(front[0].X, width) * 0.5f, front[^1].Z + Scuttle - _cabin.Bow.Front * 0.26f),
                 (MathF.Min(front[0].X, width) - RailWidth, front[0].Z + Scuttle),
                 (MathF.Min(front[0].X, width), front[0].Z - RailWidth),
-                (MathF.Min(back[0].X, width), back[0].Z + 1)
+                (MathF.Min(quarter.X - 1, width), quarter.Z),
+                (MathF.Min(back[0].X, width) - 4, back[0].Z + 1)
             );
         }
     }

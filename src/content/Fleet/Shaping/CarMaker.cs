@@ -19,7 +19,7 @@ internal static class CarMaker
             new(-width * Metre, sill * Metre, MathF.Min(hull.Tail.Z * Metre, extent.Min.Z)),
             new(width * Metre, extent.Max.Y, hull.Nose.Z * Metre)
         );
-        var bonnet = body.Cabin?.Cowl + 12 ?? hull.Nose.Z + 5;
+
         return new CarModel
         {
             Name = design.Name,
@@ -45,9 +45,7 @@ internal static class CarMaker
                 {
                     Y = extent.Max.Y,
                 },
-            HoodCamera =
-                new Vector3(0, body.Cabin is null ? hull.Spine[bonnet] * 0.8f : hull.Spine[bonnet] + 30, bonnet)
-                * Metre,
+            HoodCamera = body.Cockpit?.DriverEye ?? new Vector3(0, extent.Max.Y * 0.65f, extent.Max.Z),
             WheelCamera = new Vector3(-width - 32, axles.Radius + 22, axles.Z[0] - 125) * Metre,
             Hitch = body.Hitch * Metre,
         };

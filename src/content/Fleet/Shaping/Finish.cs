@@ -25,6 +25,7 @@ internal sealed record Finish(Coat Coat, Color Color, TrimPicture? Picture = nul
     public static readonly Finish Plastic = Matte(0x26282D);
     public static readonly Finish Shadow = Matte(0x0B0B0D);
     public static readonly Finish Upholstery = Matte(0x303238);
+
     public static readonly Finish Honeycomb = Matte(0x70747C) with { Picture = TrimPicture.Honeycomb };
     public static readonly Finish Slats = Matte(0x686C74) with { Picture = TrimPicture.Slats };
     public static readonly Finish BrightSlats = Slats with { Color = Color.White };

@@ -111,7 +111,7 @@ internal sealed class HullLoft
         return row;
     }
 
-    /// <summary>Draws the bonnet's edges in, over a dark gutter that stays with the body.</summary>
+    /// <summary>Draws the bonnet's front and sides in, over a dark gutter that stays with the body.</summary>
     private static IEnumerable<Facet> OpenShutLine(Facet[] facets)
     {
         var fixedPoints = facets
@@ -137,7 +137,7 @@ internal sealed class HullLoft
         Corner DrawnIn(Corner corner)
         {
             var (x, z) = (corner.Position.X, corner.Position.Z);
-            var inward = new Vector3(-MathF.Min(x / 70, 1), 0, Math.Clamp((middle - z) / 50, -1, 1));
+            var inward = new Vector3(-MathF.Min(x / 70, 1), 0, Math.Clamp((middle - z) / 50, -1, 0));
             return fixedPoints.Contains(corner.Position)
                 ? corner with
                 {

@@ -2,93 +2,108 @@ using Kestrune.Content.Modelling;
 
 namespace Kestrune.Content.Fleet.Shaping;
 
-/// <summary>Sinks a cockpit into the deck and gives it seats, dials, a steering wheel and a driver.</summary>
+/// <summary>Sinks a cockpit into the deck and gives it seats, instruments, a steering wheel and a driver.</summary>
 internal static class Interior
 {
     private const float SeatX = 35;
-    private const float DialSize = 13;
+    private const float DialSize = 11;
+    private const float WheelRadius = 17;
+
+    private static readonly Material Backlit = new(Surface.Unlit) { BaseMap = TrimAtlas.Texture };
 
     public static Cockpit Furnish(Bodywork body, Cabin cabin)
     {
+        // All is placed from the driver's eye, so that in every car the dials are seen through the wheel.
         var dash = cabin.Cowl - cabin.Bow.Front - 28;
-        var seat = MathF.Max(MathF.Min(dash - 78, cabin.ScreenTop.Z - 48), cabin.BackFoot + 30);
-        var deck = body.Hull.Spine[dash];
-        var tub = Drawing.Top.Box(-1, seat - 18, body.Hull.HalfWidth[0] - 24, dash);
+        var eye = new Vector3(-SeatX, MathF.Min(body.Hull.Spine[dash] + 31, cabin.ScreenTop.Y - 9), dash - 66);
+        var (dials, wheel) = (eye + new Vector3(0, -26, 61), eye + new Vector3(0, -30, 46));
+
+        var tub = Drawing.Top.Box(-1, eye.Z - 44, body.Hull.HalfWidth[0] - 22, dash);
         body.Inlay(tub, Finish.Plastic, depth: 42, wall: Finish.Upholstery);
+        AddSeats(body, eye);
+        AddDriver(body, eye);
 
-        var headroom = cabin.Peak.Y - deck;
-        foreach (var x in new[] { -SeatX, SeatX })
-            AddSeat(body, new Vector3(x, deck + headroom * 0.3f, seat));
-        var dials = new Vector3(-SeatX, deck + 1, dash - 5.2f);
-        var (eye, wheel) = (new Vector3(-SeatX, deck + headroom * 0.5f, seat + 20), dials + new Vector3(0, -7, -19));
-        AddDials(body, dials);
-        AddDriver(body, eye, wheel);
-
-        var needle = Needle();
-        var rest = new Vector3(0, 0, Cockpit.DialDegrees / 2);
+        var (needle, atZero) = (Needle(), new Vector3(0, 0, Cockpit.DialDegrees / 2));
         return new Cockpit(
-            new Fitting("Steering wheel", SteeringWheel(), Metres(wheel), new Vector3(18, 0, 0)),
-            new Fitting("Rpm needle", needle, Metres(dials + new Vector3(-DialSize / 2, 0, -0.4f)), rest),
-            new Fitting("Speed needle", needle, Metres(dials + new Vector3(DialSize / 2, 0, -0.4f)), rest),
-            Metres(eye + Vector3.UnitZ * 6)
+            new Fitting("Steering wheel", SteeringWheel(), Metres(wheel), new Vector3(14, 0, 0)),
+            new Fitting("Rpm needle", needle, Metres(dials + new Vector3(-DialSize / 2, 0, -0.4f)), atZero),
+            new Fitting("Speed needle", needle, Metres(dials + new Vector3(DialSize / 2, 0, -0.4f)), atZero),
+            new Fitting("Instruments", Instruments(), Metres(dials), Vector3.Zero),
+            Metres(eye)
         );
     }
 
-    private static void AddSeat(Bodywork body, Vector3 shoulders)
+    private static void AddSeats(Bodywork body, Vector3 eye)
     {
         var builder = body.Solid(Finish.Matte(0x5A5E68));
-        using var leaning = builder.At(shoulders, pitch: -14);
-        builder.BevelledBox(new(0, -30, 0), new(46, 54, 13), 5).Ellipsoid(new(0, 5, 1), new(13, 11, 5), 6, 3);
+        builder.Mirrored(() =>
+        {
+            using var leaning = builder.At(eye + new Vector3(0, -9, -29), pitch: -14);
+            builder.Ellipsoid(new(0, -34, 0), new(28, 32, 8), 6, 3).Ellipsoid(Vector3.Zero, new(13, 11, 5), 6, 3);
+        });
     }
 
-    private static void AddDriver(Bodywork body, Vector3 eye, Vector3 wheel)
+    /// <summary>Wholly behind the eye, so that a camera there sees nothing of him.</summary>
+    private static void AddDriver(Bodywork body, Vector3 eye)
     {
-        var head = eye - Vector3.UnitZ * 4;
+        var head = eye + new Vector3(0, -7, -12);
         body.Solid(Finish.Matte(0xC89070)).Ellipsoid(head, new(7.5f, 10.5f, 9), 6, 4);
         body.Solid(Finish.Matte(0x2A1C14)).Ellipsoid(head + new Vector3(0, 3, -2), new(8.4f, 9, 9.6f), 6, 3);
-        var jacket = body.Solid(Finish.Matte(0x8890A0)).Ellipsoid(head + new Vector3(0, -32, 3), new(25, 25, 13), 6, 3);
-        foreach (var side in new[] { -Vector3.UnitX, Vector3.UnitX })
-            jacket.Cylinder(
-                head + side * 19 - Vector3.UnitY * 22,
-                wheel + side * 16,
-                5,
-                3,
-                endRadius: 3,
-                capped: false
-            );
+        body.Solid(Finish.Matte(0x68748C)).Ellipsoid(head + new Vector3(0, -30, 2), new(25, 24, 13), 6, 3);
     }
 
-    private static void AddDials(Bodywork body, Vector3 centre)
+    /// <summary>The dials under their cowl, and the map screen in the middle of the dashboard.</summary>
+    private static Model Instruments()
     {
-        body.Solid(Finish.Shadow)
-            .Box(centre + new Vector3(0, -1, 10.1f), new(DialSize * 2 + 3, DialSize + 4, 20), BoxSides.NoBottom);
-        foreach (var (side, picture) in new[] { (-1, TrimPicture.RpmDial), (1, TrimPicture.SpeedDial) })
-            body.Solid(new Finish(Coat.Matte, Color.White, picture))
-                .Panel(centre + new Vector3(side * DialSize / 2, 0, 0), new(DialSize, 0, 0), new(0, DialSize, 0));
+        var builder = Coats.NewBuilder(Palette.Matte).Tint(Palette.Charcoal);
+        var cowl = Outlines.Chamfered(
+            Outlines.Chamfered([new(-17, -14), new(-14.5f, 7.5f), new(14.5f, 7.5f), new(17, -14)], 5),
+            2
+        );
+        builder.Loft(
+            [Ring(0.9f, 0.2f), Ring(0.92f, -4), Ring(1, -4), Ring(1, 6), Ring(0.7f, 30, drop: 10)],
+            closed: true
+        );
+        builder.BevelledBox(new(SeatX, -3.5f, 4.1f), new(25, 20, 6), 1);
+        builder.Tint(Color.Black).Polygon(Ring(0.9f, 0.2f));
+
+        builder.Use(Backlit, Color.White);
+        Show(TrimPicture.RpmDial, new(-DialSize / 2, 0, 0), DialSize, DialSize);
+        Show(TrimPicture.SpeedDial, new(DialSize / 2, 0, 0), DialSize, DialSize);
+        Show(TrimPicture.MapScreen, new(SeatX, -0.5f, 1), 22, 11);
+        return builder.Build();
+
+        Vector3[] Ring(float scale, float z, float drop = 0) =>
+            Array.ConvertAll(cowl, point => new Vector3(point.X * scale, point.Y * scale - drop, z));
+
+        void Show(TrimPicture picture, Vector3 centre, float width, float height)
+        {
+            builder.Picture = picture.Area;
+            builder.Panel(centre, Vector3.UnitX * width, Vector3.UnitY * height);
+        }
     }
 
-    private static Model SteeringWheel() =>
-        Coats
+    private static Model SteeringWheel()
+    {
+        Vector3[] rim = [.. Outlines.Circle(Vector2.Zero, WheelRadius, 20).Select(point => new Vector3(point, 0))];
+        return Coats
             .NewBuilder(Palette.Matte)
-            .Tint(Palette.Rubber)
-            .Tube(
-                [.. Outlines.Circle(Vector2.Zero, 16, 12).Select(point => new Vector3(point, 0))],
-                1.8f,
-                3,
-                loop: true
-            )
+            .Tint(Color.Hex(0x3C3F46))
+            .Tube(rim, 1.5f, 4, loop: true)
+            .Extrude([new(-6, 4), new(6, 4), new(5, -2), new(-5, -2)], -6, 3, BoxSides.NoBottom)
             .Tint(Palette.Steel)
-            .Panel(new(0, -1, 1), new(31, 0, 0), new(0, 3.5f, 0))
-            .Panel(new(0, -9, 1), new(3.5f, 0, 0), new(0, 13, 0))
-            .Tint(Palette.Rubber)
-            .Box(new(0, -1, 8), new(10, 8, 18))
+            .Panel(new(0, -1, 0.5f), new(WheelRadius * 2, 0, 0), new(0, 3.5f, 0))
+            .Panel(new(0, -10, 0.5f), new(3.5f, 0, 0), new(0, 13, 0))
+            .Tint(Palette.Orange)
+            .Box(new(0, WheelRadius, 0), new(1.4f, 3.1f, 3.1f), BoxSides.Back | BoxSides.Top)
             .Build();
+    }
 
     private static Model Needle() =>
         Coats
             .NewBuilder(Palette.Unlit)
             .Tint(Palette.Orange)
-            .Polygon(new(-0.4f, -1, 0), new(0, 5.6f, 0), new(0.4f, -1, 0))
+            .Polygon(new(-0.3f, -1, 0), new(0, 4.6f, 0), new(0.3f, -1, 0))
             .Build();
 
     private static Vector3 Metres(Vector3 centimetres) => centimetres * Coats.MetresPerCentimetre;

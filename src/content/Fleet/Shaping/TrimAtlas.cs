@@ -17,8 +17,9 @@ internal static class TrimAtlas
         Cell(TrimPicture.Bars, 0x08080A, c => Repeat(-256, 256, 22, x => c.Rectangle(0xC4C8D0, x + 12, -64, 6, 128)));
         Cell(TrimPicture.Reflector, 0xFFFFFF, Reflector);
         Cell(TrimPicture.Ring, 0xFFFFFF, c => c.Disc(0x484848, 0, 0, 33));
-        Cell(TrimPicture.RpmDial, 0x0B0B0D, c => Dial(c, marks: 9, step: 1));
-        Cell(TrimPicture.SpeedDial, 0x0B0B0D, c => Dial(c, marks: 4, step: 80));
+        Cell(TrimPicture.RpmDial, 0x000000, c => Dial(c, marks: 9, step: 1));
+        Cell(TrimPicture.SpeedDial, 0x000000, c => Dial(c, marks: 4, step: 80));
+        Cell(TrimPicture.MapScreen, 0x141C2A, MapScreen);
         Cell(TrimPicture.Wheel, 0x16171A, Wheel);
         Cell(TrimPicture.Badge, 0xFFFFFF, Badge);
         Cell(TrimPicture.Plate, 0xF0F0EA, Plate);
@@ -75,6 +76,13 @@ internal static class TrimAtlas
             canvas.Disc(colour, x * 52, y * -52, 2.5f);
             canvas.Lettering(colour, $"{mark * step}", x * 37, y * -38, 15);
         }
+    }
+
+    private static void MapScreen(SKCanvas canvas)
+    {
+        canvas.Figure(0x3A4860, "M-128 -26h256M-128 22h256M-110 64l50 -128M0 64v-128M110 64l-50 -128", stroke: 7);
+        canvas.Figure(0xFF7A1A, "M0 40v-66h75l-15 -38", stroke: 7);
+        canvas.Figure(0xFFFFFF, "M0 28l12 26l-12 -7l-12 7z");
     }
 
     /// <summary>Many fine spokes, so that a wheel which does not turn is not caught out.</summary>

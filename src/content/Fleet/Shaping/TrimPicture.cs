@@ -17,7 +17,8 @@ internal sealed record TrimPicture(int Left, int Top, int Width, int Height, boo
     public static readonly TrimPicture SpeedDial = new(384, 384, 128, 128);
     public static readonly TrimPicture Wheel = new(512, 384, 128, 128);
     public static readonly TrimPicture Badge = new(640, 384, 128, 128);
-    public static readonly TrimPicture Blank = new(768, 384, 256, 128);
+    public static readonly TrimPicture Blank = new(768, 576, 256, 64);
+    public static readonly TrimPicture MapScreen = new(768, 384, 256, 128);
     public static readonly TrimPicture Plate = new(0, 512, 256, 64);
     public static readonly TrimPicture TaxiSign = new(0, 576, 256, 64);
     public static readonly TrimPicture Chequers = new(256, 512, 768, 32);

@@ -14,10 +14,15 @@ internal static class Underbody
         var (back, front) = (hull.Tail.Z + 28, hull.Nose.Z - hull.Nose.Depth * 0.3f - 22);
         var (top, wing) = (axles.Radius + axles.ArchRadius, MathF.Min(axles.Z[0] + 12, front));
         var dark = body.Solid(Finish.Shadow);
+        var (behind, ahead) = (axles.Z[^1] + axles.Radius, axles.Z[0] - axles.ArchRadius);
+        Vector2[] cockpitDip = body is { IsClose: true, Cabin: not null }
+            ? [new(behind, top), new(behind + 20, floor + 20), new(ahead, floor + 20), new(ahead, top)]
+            : [];
         dark.ExtrudeSideways(
             [
                 new(back, hull.Sill[back] + 2),
                 new(back, top),
+                .. cockpitDip,
                 new(wing, MathF.Min(top, hull.Spine[wing] - 5)),
                 new(front, MathF.Min(top, hull.Spine[front] - 9)),
                 new(front, hull.Sill[front] + 1),
