@@ -14,6 +14,8 @@ public sealed class MURA_SceneManager : MURA_Singleton<MURA_SceneManager>, IMURA
     private MURA_MissionObjectivePositionsManager? missionPositions;
     private MURA_MinimapManager? minimapManager;
     private MURA_CopsManager? copsManager;
+    private MURA_MainMenuManager? mainmenuManager;
+    private MURA_UI_MainMenuManager? mainmenuUIManager;
     private MURA_Camera_Orbit? orbitCamera;
     private MURA_SoundtrackManager? soundtrackManager;
     private VELK_SceneManager? velkSceneManager;
@@ -32,6 +34,8 @@ public sealed class MURA_SceneManager : MURA_Singleton<MURA_SceneManager>, IMURA
     public MURA_MissionObjectivePositionsManager? MissionPositions => Lookup.InScene(ref missionPositions);
     public MURA_MinimapManager? MinimapManager => Lookup.InScene(ref minimapManager);
     public MURA_CopsManager? CopsManager => Lookup.InScene(ref copsManager);
+    public MURA_MainMenuManager? MainMenuManager => Lookup.InScene(ref mainmenuManager);
+    public MURA_UI_MainMenuManager? MainMenuUIManager => Lookup.InScene(ref mainmenuUIManager);
     public MURA_Camera_Orbit? CameraOrbit => Lookup.InScene(ref orbitCamera);
     public MURA_SoundtrackManager? SoundtrackManager => Lookup.InScene(ref soundtrackManager);
     public VELK_SceneManager? VELKSceneManager => Lookup.InScene(ref velkSceneManager);
@@ -43,7 +47,7 @@ public sealed class MURA_SceneManager : MURA_Singleton<MURA_SceneManager>, IMURA
     protected override void OnCreate()
     {
         if (levelType == LevelType.MainMenu)
-            _ = (CameraOrbit, VELKSceneManager, SoundtrackManager);
+            _ = (MainMenuManager, MainMenuUIManager, CameraOrbit, VELKSceneManager, SoundtrackManager);
         else if (levelType == LevelType.Gameplay)
             _ = (
                 GameplayManager,

@@ -64,8 +64,28 @@ internal static class SceneCheck
 
     private static IEnumerable<string> InShowroom(MURA_SceneManager scene)
     {
+        if (scene.MainMenuManager is { } showroom && !showroom.spawnPoint.Exists())
+            yield return "Missing 'Spawn Point' on MURA_MainMenuManager!";
+        foreach (var missing in scene.MainMenuUIManager is { } screen ? MissingWidgets(screen) : [])
+            yield return $"Missing UI {missing} on MainMenu Manager!";
         if (scene.CameraOrbit is { } camera && !camera.target.Exists())
             yield return "Missing 'Target' on Camera_Orbit!";
+    }
+
+    private static IEnumerable<string> MissingWidgets(MURA_UI_MainMenuManager screen)
+    {
+        if (HasGaps(screen.panels))
+            yield return "Panel";
+        if (!screen.panelTitleText.Exists())
+            yield return "Text 'Panel Title Text'";
+        if (!screen.moneyText.Exists())
+            yield return "Text 'Money Text'";
+        if (!screen.vehiclePriceText.Exists())
+            yield return "Text 'Vehicle Price Text'";
+        if (!screen.selectVehicleButton.Exists())
+            yield return "Button 'Vehicle Select Button'";
+        if (!screen.purchaseVehicleButton.Exists())
+            yield return "Button 'Vehicle Purchase Button'";
     }
 
     private static IEnumerable<string> InViews()

@@ -27,6 +27,9 @@ public sealed class MURA_Settings : Asset
     public bool showEngineSmoke = true;
     public bool showHealthBar = true;
 
+    /// <summary>For developers: the showroom offers free money, every vehicle, and a reset of the save.</summary>
+    public bool showTestingButtons;
+
     // Templates that the running game copies.
     public MURA_ArrowIndicator? arrowForPlayer;
     public MURA_Minimap_Camera? minimapCamera;
@@ -38,6 +41,7 @@ public sealed class MURA_Settings : Asset
 
     // Templates for whoever builds a scene.
     public VELK_Camera? vehicleCamera;
+    public MURA_UI_MainMenuManager? mainmenuUIManager;
     public MURA_UI_Manager? gameplayUIManager;
     public MURA_Marker? marker;
     public VELK_PoliceLights? policeSiren;

@@ -32,6 +32,10 @@ public sealed class MURA_Camera_Orbit : AMURA_Component
     private float x_Smoothed;
     private float y_Smoothed;
 
+    /// <summary>Goes the short way round to a yaw and a pitch, in degrees, and rests there as after a drag.</summary>
+    public void SwingTo(float yaw, float pitch) =>
+        (x, y, orbitingTimer) = (x + MathF.IEEERemainder(yaw - x, 360), pitch, OrbitDelay);
+
     protected override void OnAuthor() => target ??= Scene.FindAll<MURA_SpawnPoint>().FirstOrDefault()?.Owner;
 
     protected override void OnEnable() => (x, y) = (Transform.EulerAngles.Y, Transform.EulerAngles.X);

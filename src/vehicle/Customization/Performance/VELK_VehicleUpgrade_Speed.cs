@@ -14,6 +14,9 @@ public sealed class VELK_VehicleUpgrade_Speed : UpgradeTrack
         set => Level = value;
     }
 
+    /// <summary>The share of <see cref="defRatio"/> that is left at the top level.</summary>
+    public float TopFactor => Ease.Lerp(1, LongestDrive, efficiency - 1);
+
     protected override string MissingPart =>
         "Differential couldn't found in the vehicle. VELK_VehicleUpgrade_Speed needs it to upgrade the speed level";
 
@@ -21,7 +24,7 @@ public sealed class VELK_VehicleUpgrade_Speed : UpgradeTrack
     {
         if (CarController.Differential is not { } differential)
             return false;
-        var ratio = Upgraded(ref defRatio, differential.finalDriveRatio, Ease.Lerp(1, LongestDrive, efficiency - 1));
+        var ratio = Upgraded(ref defRatio, differential.finalDriveRatio, TopFactor);
         // With all-wheel drive the axles would otherwise get different torques.
         foreach (var each in CarController.FindAllInChildren<VELK_Differential>(includeInactive: true))
             each.finalDriveRatio = ratio;
