@@ -6,7 +6,7 @@ using Kestrune.Relay;
 namespace Kestrune.Content.Online;
 
 /// <summary>The lobby manager with its canvas: nick name, rooms and chat. It stays on screen from the lobby into the room.</summary>
-internal static class LobbyScreen
+public static class LobbyScreen
 {
     private const int SortOrder = 20;
     private const float Width = 440;
@@ -78,7 +78,7 @@ internal static class LobbyScreen
         var field = Ui.Input("ChatInput", "Click here to chat", maxLength: 80).Grow();
         field.Submitted += _ => Send();
         return Ui.Column(
-                Ui.Column().Gap(4).AsObject(out lobby.chatLinesContent),
+                Ui.Column().Gap(2).AsObject(out lobby.chatLinesContent),
                 Ui.Row(field, Ui.IconButton("Send", Icons.Send, Send).Glassy()).Gap(8)
             )
             .Named("Chat")
@@ -113,7 +113,7 @@ internal static class LobbyScreen
     private static VELK_NetUIChatLine ChatLine()
     {
         var line = new VELK_NetUIChatLine();
-        Ui.Text().FontSize(15).Bold().Wrapping().Shadowed().Named("Chat Line").With(line);
+        Ui.Column(Ui.Text().FontSize(14).Wrapping().As(out line.text)).Padding(10, 3).Background(Theme.Glass, 6, blocksPointer: false).Named("Chat Line").With(line);
         return line;
     }
 }

@@ -18,12 +18,12 @@ public static class NetLobby
             CarModels.Supercar.Assemble().At(new(-0.6f, 0, 0), 205),
             CarModels.Hatchback.Assemble().At(new(-4.2f, 0, 1.6f), 185),
             CarModels.Muscle.Assemble().At(new(-3.2f, 0, 7.5f), 190),
-            CarModels.Pickup.Assemble().At(new(3.6f, 0, 5), 205)
+            CarModels.Pickup.Assemble().At(new(2.4f, 0, 7), 205)
         );
-        var camera = meet.AddChild("Camera", new(-0.4f, 1.25f, -7.6f))
+        var camera = meet.AddChild("Camera", new(-1.2f, 1.3f, -9.4f))
             .With<AudioListener>()
             .Add<Camera>(view => view.FieldOfView = 46);
-        camera.Transform.LocalEulerAngles = new(-4, 8, 0);
+        camera.Transform.LocalEulerAngles = new(-4, 11, 0);
 
         LobbyScreen.AddTo(scene);
         scene.Add(

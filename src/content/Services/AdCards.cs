@@ -19,21 +19,21 @@ internal static class AdCards
             "Nothing\nkeeps up",
             "The fastest thing on the ring road is waiting for its driver.",
             () => CarModels.Supercar,
-            0xB3122E
+            0x3A4A66
         ),
         new(
             "In the showroom",
             "Born to go\nsideways",
             "A big V8, rear-wheel drive, and three open lots to smoke its tyres in.",
             () => CarModels.Muscle,
-            0xC2540A
+            0x7A2A12
         ),
         new(
             "Play online",
             "Bring three\nfriends",
             "Open a room, pick your cars and share the whole city.",
             () => CarModels.Coupe,
-            0x0B7A86
+            0x8A2A6B
         ),
         new(
             "Pursuit missions",
@@ -95,7 +95,7 @@ internal static class AdCards
                 backdrop,
                 Ui.Block(Theme.Ink, 0).Fading(Color.Hex(promotion.Tint), UiDirection.Horizontal).Stretch(),
                 Ui.Shade(Anchor.Bottom, 320),
-                Ui.Image(picture, 800, 500, 0).At(Anchor.Center, 230, -16),
+                Ui.Image(picture, 800, 500, 0).At(Anchor.Center, 220, -16),
                 Ui.Column(
                         Ui.Caption(promotion.Topic).FontSize(16).Tint(Theme.AccentLight),
                         Ui.Display(promotion.Headline).FontSize(56),

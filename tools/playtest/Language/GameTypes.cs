@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Kestrune.Playtest;
@@ -30,14 +29,14 @@ internal static class GameTypes
             : throw new StepException($"{type.Name} has no such static member, and no instance");
     }
 
-    /// <summary>Those of the most derived type first. An array has a <c>Count</c> too.</summary>
-    public static MemberInfo[] Members(Type? type, string name, BindingFlags kinds) =>
-        type is null ? []
-        : type.IsArray && name == nameof(ICollection.Count) ? typeof(ICollection).GetMember(name)
-        :
+    /// <summary>Those of the most derived type first; then those of its interfaces, which give an array its <c>Count</c>.</summary>
+    public static MemberInfo[] Members(Type type, string name, BindingFlags kinds) =>
         [
-            .. type.GetMember(name, kinds | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .. Lineage(type)
+                .Concat(type.GetInterfaces())
+                .SelectMany(holder => holder.GetMember(name, kinds | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 .Where(member => member is not Type),
-            .. Members(type.BaseType, name, kinds),
         ];
+
+    private static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : Lineage(type.BaseType).Prepend(type);
 }
