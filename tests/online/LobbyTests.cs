@@ -13,7 +13,10 @@ public sealed class LobbyTests : RoomTest
         _lobby = VELK_NetManager.Instance!;
     }
 
-    private IEnumerable<string> Rows => _lobby.FindAllInChildren<VELK_NetUIRoom>(includeInactive: true).Select(row => $"{row.roomNameString} {row.maxPlayers?.Text}");
+    private IEnumerable<string> Rows =>
+        _lobby
+            .FindAllInChildren<VELK_NetUIRoom>(includeInactive: true)
+            .Select(row => $"{row.roomNameString} {row.maxPlayers?.Text}");
 
     [Theory]
     [InlineData("Ada", false)]

@@ -100,14 +100,23 @@ public sealed class VehicleStreamTests : RoomTest
         }
 
         Assert.All(strides.Skip(60), stride => Assert.InRange(stride, 0.85f, 1.15f));
-        Assert.True(copy.CarController is { lowBeamLights: true, currentGear: 2, externalControl: true, engineRPM: 5000 });
+        Assert.True(
+            copy.CarController is { lowBeamLights: true, currentGear: 2, externalControl: true, engineRPM: 5000 }
+        );
         Assert.Equal("Remote", copy.nicknameText?.Text);
         Assert.False(VELK_SceneManager.Instance.activePlayerVehicle.Exists());
     }
 
     private VELK_NetSync RemoteCar()
     {
-        _peer.Send(new Spawn(s_remote, VELK_DemoVehicles_Net.TemplateName(VehicleTemplates.Starter), default, Quaternion.Identity));
+        _peer.Send(
+            new Spawn(
+                s_remote,
+                VELK_DemoVehicles_Net.TemplateName(VehicleTemplates.Starter),
+                default,
+                Quaternion.Identity
+            )
+        );
         Await(() => Scene.Find<VELK_NetSync>() is not null);
         return Scene.Find<VELK_NetSync>()!;
     }
@@ -115,6 +124,16 @@ public sealed class VehicleStreamTests : RoomTest
     private static object[] StateAt(float z) =>
         [
             .. new object[] { 0.3f, 0f, 0f, 0f, 0f, 0f, 5000f, 2, false, false, true, 1, 50f, 50f },
-            .. new object[] { true, false, false, false, false, new Vector3(0, 0, z), Quaternion.Identity, new Vector3(0, 0, 100 / 3.6f) },
+            .. new object[]
+            {
+                true,
+                false,
+                false,
+                false,
+                false,
+                new Vector3(0, 0, z),
+                Quaternion.Identity,
+                new Vector3(0, 0, 100 / 3.6f),
+            },
         ];
 }

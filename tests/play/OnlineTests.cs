@@ -18,7 +18,10 @@ public sealed class OnlineTests : IDisposable
     [Fact]
     public void Four_players_meet_a_fifth_is_refused_and_the_lost_are_noticed()
     {
-        List<GameProcess> players = [.. Enumerable.Range(1, 5).Select(n => InLobby($"Driver {n}", $"127.0.0.1:{_port}"))];
+        List<GameProcess> players =
+        [
+            .. Enumerable.Range(1, 5).Select(n => InLobby($"Driver {n}", $"127.0.0.1:{_port}")),
+        ];
         var (host, late, fifth) = (players[0], players[3], players[4]);
         host.Do(Enter("Create Room"));
         host.Do(
@@ -99,6 +102,8 @@ public sealed class OnlineTests : IDisposable
     {
         var player = GameProcess.Playtest("--scene", "NetLobby", "--server", server);
         _processes.Add(player);
-        return player.Send($"click \"NickName\"\ntype \"{nick}\"\nclick \"Connect\"\nuntil RoomService.IsInLobby == true within 60");
+        return player.Send(
+            $"click \"NickName\"\ntype \"{nick}\"\nclick \"Connect\"\nuntil RoomService.IsInLobby == true within 60"
+        );
     }
 }

@@ -59,7 +59,9 @@ public sealed class AdTests : RuntimeTest
         Keyboard.Device.Set(Key.Escape, true);
         Run(1);
         Assert.Equal((null, 1, true), (Card, Clock.Scale, Keyboard.IsDown(Key.W)));
-        Assert.True(SaveSystem.instance!.Interstitial!.CanShow && AdServiceInterstitial.instance!.IsInterstitialAddLoad);
+        Assert.True(
+            SaveSystem.instance!.Interstitial!.CanShow && AdServiceInterstitial.instance!.IsInterstitialAddLoad
+        );
     }
 
     [Fact]

@@ -113,7 +113,11 @@ public static class LobbyScreen
     private static VELK_NetUIChatLine ChatLine()
     {
         var line = new VELK_NetUIChatLine();
-        Ui.Column(Ui.Text().FontSize(14).Wrapping().As(out line.text)).Padding(10, 3).Background(Theme.Glass, 6, blocksPointer: false).Named("Chat Line").With(line);
+        Ui.Column(Ui.Text().FontSize(14).Wrapping().As(out line.text))
+            .Padding(10, 3)
+            .Background(Theme.Glass, 6, blocksPointer: false)
+            .Named("Chat Line")
+            .With(line);
         return line;
     }
 }

@@ -30,7 +30,10 @@ internal static class Turntable
                 (camera.FieldOfView, camera.ShowsEffects) = (22, false);
             });
         camera.Transform.Face(new(0, 0.35f, 0));
-        return new SceneObject(nameof(Turntable)).At(s_place).With(Platform(), car, camera.Owner).OnLayer(Layers.Named(LayerName));
+        return new SceneObject(nameof(Turntable))
+            .At(s_place)
+            .With(Platform(), car, camera.Owner)
+            .OnLayer(Layers.Named(LayerName));
     }
 
     private static SceneObject Platform()

@@ -34,7 +34,12 @@ internal static class GameTypes
         [
             .. Lineage(type)
                 .Concat(type.GetInterfaces())
-                .SelectMany(holder => holder.GetMember(name, kinds | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                .SelectMany(holder =>
+                    holder.GetMember(
+                        name,
+                        kinds | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                    )
+                )
                 .Where(member => member is not Type),
         ];
 
