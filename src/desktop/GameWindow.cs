@@ -1,12 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 using SkiaSharp;
 
 namespace Kestrune.Desktop;
 
 /// <summary>The game's window. While it is open it feeds the input devices and draws every frame of the <see cref="Runtime"/>.</summary>
-public sealed class GameWindow : IDisposable
+public sealed partial class GameWindow : IDisposable
 {
     private const int LeastWidth = 640,
         LeastHeight = 360;
@@ -101,13 +102,17 @@ public sealed class GameWindow : IDisposable
             Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
+    /// <summary>The error codes stand for no OpenGL, too old a version, and no usable pixel format.</summary>
+    [GeneratedRegex("^GLFW: (Error: 6554[235] |Failed to initialize Window)")]
+    private static partial Regex MissingGraphics();
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
+        var reason = Logging.GetLogMessage((nint)format, (nint)arguments) switch
         {
             "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            var warning when MissingGraphics().IsMatch(warning) => "the graphics driver does not offer OpenGL 3.3",
             _ => null,
         };
         if (reason is null)

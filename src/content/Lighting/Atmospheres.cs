@@ -11,7 +11,8 @@ public static class Atmospheres
             scene,
             new()
             {
-                SunElevation = 43,
+                SunElevation = 40,
+                FlareStrength = 0.3f,
                 SunBearing = 208,
                 HazeDistance = HazeDistance,
             }

@@ -123,6 +123,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<
         int,
         void>)Find("glEnableVertexAttribArray");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =

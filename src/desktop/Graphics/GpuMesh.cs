@@ -22,7 +22,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <returns>The number of triangles drawn.</returns>
-    public int Draw(Mesh mesh, int submesh, int mostTriangles = int.MaxValue)
+    public int Draw(Mesh mesh, int submesh)
     {
         Gl.BindVertexArray(_array);
         if (_version != mesh.Version)
@@ -32,7 +32,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             SendIndices(mesh, usage);
             _version = mesh.Version;
         }
-        var triangles = Math.Min(mesh.Indices(submesh).Length / 3, mostTriangles);
+        var triangles = mesh.Indices(submesh).Length / 3;
         Gl.DrawElements(Gl.Triangles, triangles * 3, Gl.UnsignedInt, _firstIndices[submesh] * sizeof(int));
         return triangles;
     }

@@ -3,6 +3,12 @@ namespace Kestrune.Desktop;
 /// <summary>What all passes share: the GPU's copies of assets, its switches, and the count of what was drawn.</summary>
 internal sealed unsafe class GraphicsDevice
 {
+    /// <summary>
+    /// A software renderer transforms triangles on this thread and fills them on the others, but only once they are
+    /// flushed. Flushing as the frame goes lets both work at once.
+    /// </summary>
+    private const int TrianglesPerFlush = 10_000;
+
     private static readonly string[] s_softwareRenderers =
     [
         "llvmpipe",
@@ -18,6 +24,7 @@ internal sealed unsafe class GraphicsDevice
     private readonly uint _noVertices = Gl.New(Gl.GenVertexArrays);
     private TextureFiltering _filtering;
     private DrawState? _state;
+    private int _queuedTriangles;
 
     public GraphicsDevice()
     {
@@ -39,7 +46,7 @@ internal sealed unsafe class GraphicsDevice
 
     public void BeginFrame()
     {
-        (Triangles, DrawCalls) = (0, 0);
+        (Triangles, DrawCalls, _queuedTriangles) = (0, 0, 0);
         _filtering = IsSoftware ? new(Quality.Level >= 2, 1) : new(true, 2 << Quality.Level);
         _meshes.Sweep();
         _textures.Sweep();
@@ -81,8 +88,7 @@ internal sealed unsafe class GraphicsDevice
         Gl.Clear(color is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
     }
 
-    public void Draw(Mesh mesh, int submesh, int mostTriangles = int.MaxValue) =>
-        Count(_meshes[mesh].Draw(mesh, submesh, mostTriangles));
+    public void Draw(Mesh mesh, int submesh) => Count(_meshes[mesh].Draw(mesh, submesh));
 
     /// <summary>Runs the shader in use over the whole viewport.</summary>
     public void DrawEverywhere() => DrawVertices(_noVertices, 0, 3);
@@ -94,5 +100,13 @@ internal sealed unsafe class GraphicsDevice
         Count(count / 3);
     }
 
-    private void Count(int triangles) => (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+    private void Count(int triangles)
+    {
+        (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
+        _queuedTriangles += triangles;
+        if (!IsSoftware || _queuedTriangles < TrianglesPerFlush)
+            return;
+        _queuedTriangles = 0;
+        Gl.Flush();
+    }
 }

@@ -4,7 +4,7 @@ namespace Kestrune.Desktop;
 internal static class CloudPicture
 {
     private const int Side = 512;
-    private const int Octaves = 5;
+    private const int Octaves = 6;
 
     /// <summary>Clouds across the picture.</summary>
     private const int CoarsestCells = 7;
@@ -14,14 +14,14 @@ internal static class CloudPicture
         var density = new float[Side * Side];
         var chance = new Chance(11);
         for (var octave = 0; octave < Octaves; octave++)
-            AddOctave(density, CoarsestCells << octave, 0.55f * MathF.Pow(0.5f, octave), chance);
+            AddOctave(density, CoarsestCells << octave, 0.55f * MathF.Pow(0.53f, octave), chance);
 
         var picture = new Texture(Side, Side) { HasMipmaps = false };
         for (var i = 0; i < density.Length; i++)
         {
             // A cloud is bright where it thins towards the light, and grey where it is thick.
             var thinning = density[i] - density[(i + 4 * Side + 4) % density.Length];
-            picture.SetPixel(i % Side, i / Side, new(0.5f + density[i], 0.95f + thinning * 4.5f - density[i] * 2, 0));
+            picture.SetPixel(i % Side, i / Side, new(0.5f + density[i], 0.95f + thinning * 3.5f - density[i] * 2, 0));
         }
         return picture;
     }

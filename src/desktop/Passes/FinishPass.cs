@@ -1,8 +1,7 @@
 namespace Kestrune.Desktop;
 
 /// <summary>
-/// Takes the world's picture to the window: multisampling, bloom and blur. With none of them the world is drawn
-/// straight into the window, which saves a software renderer a pass over every pixel.
+/// Takes the world's picture to the window: smooth edges, by multisampling or by a filter, then bloom or blur.
 /// </summary>
 internal sealed class FinishPass(GraphicsDevice device)
 {
@@ -10,6 +9,7 @@ internal sealed class FinishPass(GraphicsDevice device)
     private const int BlurRows = 180;
 
     private readonly ShaderProgram _copy = new("Finish");
+    private readonly ShaderProgram _smoothEdges = new("SmoothEdges");
     private readonly ShaderProgram _shrink = new("Finish", "Shrink");
     private readonly ShaderProgram _shrinkGlow = new("Finish", "Shrink", "GlowOnly");
     private readonly ShaderProgram _blur = new("Finish", "Blur");
@@ -19,17 +19,10 @@ internal sealed class FinishPass(GraphicsDevice device)
         _small,
         _halfBlurred;
 
-    /// <summary>Binds what the world should be drawn into.</summary>
-    /// <returns>The picture to hand to <see cref="End"/>; null for the window itself.</returns>
-    public Framebuffer? Begin(bool blurs)
+    /// <summary>Binds and returns what the world should be drawn into.</summary>
+    public Framebuffer Begin()
     {
-        var quality = Quality.Current;
-        if (!blurs && quality is { Samples: 1, Bloom: false })
-        {
-            Framebuffer.BindWindow();
-            return null;
-        }
-        var world = Framebuffer.Fit(ref _world, Screen.Width, Screen.Height, hasDepth: true, quality.Samples);
+        var world = Framebuffer.Fit(ref _world, Screen.Width, Screen.Height, hasDepth: true, Quality.Current.Samples);
         world.Bind();
         return world;
     }
@@ -37,18 +30,18 @@ internal sealed class FinishPass(GraphicsDevice device)
     public void End(Framebuffer world, bool blurs)
     {
         device.Set(new(DepthUse.None));
+        var shader = world.Samples > 1 ? _copy : _smoothEdges;
         if (world.Samples > 1)
             world.ResolveInto(world = Framebuffer.Fit(ref _resolved, world.Width, world.Height));
-        var shader = _copy;
         if (blurs)
-            world = Blurred(world, _shrink);
+            (world, shader) = (Blurred(world, _shrink), _copy);
         else if (Quality.Current.Bloom)
         {
             Blurred(world, _shrinkGlow).Texture.Bind(TextureUnit.EmissionMap);
             shader = _addGlow;
         }
         Framebuffer.BindWindow();
-        Run(shader, world, default);
+        Run(shader, world, Vector2.One / Screen.Size);
     }
 
     private Framebuffer Blurred(Framebuffer picture, ShaderProgram shrink)

@@ -13,6 +13,7 @@ internal sealed class FrameRenderer
     private readonly View _mainView = new();
     private readonly View _sideView = new();
     private Framebuffer? _reflection;
+    private (Scene? Scene, int Quality) _rehearsed;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -54,10 +55,13 @@ internal sealed class FrameRenderer
     {
         var reflection = DrawReflection(camera);
         var blurs = camera.Get<CameraBlur>() is { Enabled: true };
-        var picture = _finish.Begin(blurs);
-        _world.Draw(_mainView, new(Screen.Size, Reflection: reflection));
-        if (picture is not null)
-            _finish.End(picture, blurs);
+        var picture = _finish.Begin();
+        var destination = new Destination(Screen.Size, Reflection: reflection);
+        _world.Draw(_mainView, destination);
+        if (_rehearsed != (Scene.Current, Quality.Level))
+            _world.Rehearse(destination);
+        _rehearsed = (Scene.Current, Quality.Level);
+        _finish.End(picture, blurs);
     }
 
     private GpuTexture? DrawReflection(Camera camera)

@@ -34,6 +34,10 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device)
 
     public Vector4 MovingArea { get; private set; }
 
+    /// <summary>All that <see cref="FeaturesFor"/> can answer.</summary>
+    public SurfaceFeatures[] PossibleFeatures =>
+        _movingReach is null ? [_features] : [_features, _features | SurfaceFeatures.MovingShadows];
+
     /// <summary>The shadow lookups that something within a box needs.</summary>
     public SurfaceFeatures FeaturesFor(in Bounds bounds) =>
         _movingReach?.Intersects(bounds) == true ? _features | SurfaceFeatures.MovingShadows : _features;

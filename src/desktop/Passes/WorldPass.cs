@@ -17,6 +17,7 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
     private readonly SkyPass _sky = new(device);
     private readonly LightPicker _lightPicker = new();
     private readonly DrawSequence _sequence = new();
+    private readonly Mesh _speck = new() { Positions = [Vector3.Zero], Triangles = [0, 0, 0] };
 
     public void Draw(View view, in Destination destination)
     {
@@ -37,31 +38,53 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
             DrawItem(view.Items[index], destination, lights);
     }
 
+    /// <summary>
+    /// Draws nothing with every material of the scene, in every light it can meet, after a frame has been drawn. A
+    /// shader is compiled and a texture sent on first use, which would otherwise be a stutter in the middle of a drive.
+    /// </summary>
+    public void Rehearse(in Destination destination)
+    {
+        foreach (
+            var material in Scene
+                .FindAll<Drawable>(includeInactive: true)
+                .SelectMany(drawable => drawable.UsedMaterials)
+                .Distinct()
+        )
+        {
+            var item = new DrawItem(_speck, 0, material, Matrix4x4.Identity, default);
+            foreach (var shadowFeatures in shadows.PossibleFeatures)
+            {
+                DrawItem(item, destination, shadowFeatures, 0);
+                DrawItem(item, destination, shadowFeatures, MostLights);
+            }
+        }
+    }
+
     private static int MostLights => Atmosphere.Current.IsNight ? Quality.Current.Lights : Quality.Current.DayLights;
 
     private void DrawItem(in DrawItem item, in Destination destination, ReadOnlySpan<PickedLight> lights)
     {
         if (item.Bounds.Max.Y < destination.MirrorHeight + FloorThickness)
             return;
+        var shadowFeatures = item.ReceivesShadows ? shadows.FeaturesFor(item.Bounds) : SurfaceFeatures.None;
+        DrawItem(item, destination, shadowFeatures, AnyReaches(lights, item.Bounds) ? MostLights : 0);
+    }
+
+    private void DrawItem(in DrawItem item, in Destination destination, SurfaceFeatures shadowFeatures, int lightCount)
+    {
         var material = item.Material;
         var features = BindMaps(material) | (material.IsBlended ? SurfaceFeatures.Blended : 0);
-        var lightCount = 0;
-        if (material.Surface is not (Surface.Unlit or Surface.UnlitTransparent or Surface.Additive))
-        {
-            features |= item.ReceivesShadows ? shadows.FeaturesFor(item.Bounds) : 0;
-            features |= LightPools.Current is null ? 0 : SurfaceFeatures.LightPools;
-            features |=
-                material.Surface == Surface.Mirror && destination.Reflection is not null
-                    ? SurfaceFeatures.Reflection
-                    : 0;
-            lightCount = AnyReaches(lights, item.Bounds) ? MostLights : 0;
-        }
+        var isLit = material.Surface is not (Surface.Unlit or Surface.UnlitTransparent or Surface.Additive);
+        if (isLit)
+            features |= shadowFeatures | (LightPools.Current is null ? 0 : SurfaceFeatures.LightPools);
+        if (material.Surface == Surface.Mirror && destination.Reflection is not null)
+            features |= SurfaceFeatures.Reflection;
 
         var isMirrored = item.Matrix.GetDeterminant() < 0;
         device.Set(StateOf(item, isMirrored ^ destination.IsTexture ^ destination.MirrorHeight.HasValue));
         var rows = Matrix4x4.Transpose(item.Matrix);
         _shaders
-            .For(material.Surface, features, lightCount)
+            .For(material.Surface, features, isLit ? lightCount : 0)
             .Use(
                 rows.X,
                 rows.Y,

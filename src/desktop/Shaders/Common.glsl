@@ -25,8 +25,7 @@ float saturate(float value) { return clamp(value, 0.0, 1.0); }
 // The clear sky in a direction that rises this much, as sRGB.
 vec3 skyColor(float rise) {
     float low = 1.0 - saturate(rise);
-    low *= low;
-    return mix(uZenith.rgb, uHorizon.rgb, low * low);
+    return mix(uZenith.rgb, uHorizon.rgb, low * low * low);
 }
 
 // Leaves the middle tones alone, rolls highlights off, and burns the brightest light to white.

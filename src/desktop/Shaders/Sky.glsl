@@ -26,13 +26,13 @@ out vec4 oColor;
 
 // At most one star in each cell of a grid laid over the dome.
 float stars(vec3 ray) {
-    vec2 at = ray.xz / (1.0 + ray.y) * 90.0;
+    vec2 at = ray.xz / (1.0 + ray.y) * 110.0;
     vec3 chance = fract(floor(at).xyx * vec3(0.1031, 0.1030, 0.0973));
     chance += dot(chance, chance.yxz + 33.33);
     chance = fract((chance.xxy + chance.yzz) * chance.zyx);
     float spot = saturate(1.0 - length(fract(at) - 0.2 - 0.6 * chance.xy) * 8.0);
     float bright = saturate(chance.z * 5.0 - 4.0);
-    return spot * (bright * bright * 1.3 + bright * 0.3) * saturate(ray.y * 5.0);
+    return spot * bright * (0.25 + 0.7 * bright * bright) * saturate(ray.y * 5.0);
 }
 
 void main() {
@@ -50,8 +50,8 @@ void main() {
     color += sunColor * (halo + 0.9 / (1.0 + fromSun * fromSun * 4000000.0));
 #endif
     // Red is the clouds' density, green how much light reaches them.
-    vec2 cloud = textureLod(uBaseMap, ray.xz / (abs(ray.y) + 0.22) * 0.17 + uDrift, 0.0).rg;
-    float density = saturate((cloud.r - 0.78 + uCloudCover * 0.55) * 7.0);
+    vec2 cloud = textureLod(uBaseMap, ray.xz / (abs(ray.y) + 0.25) * 0.25 + uDrift, 0.0).rg;
+    float density = saturate((cloud.r - 0.78 + uCloudCover * 0.55) * 9.0);
     vec3 cloudColor = mix(mix(uCloudColor, uZenith.rgb, 0.22) * 0.9, uCloudColor, cloud.g) + sunColor * halo * 0.4;
     color = mix(color, cloudColor, density * (2.0 - density) * saturate(ray.y * 7.0 - 0.1) * 0.94);
 #endif

@@ -40,6 +40,8 @@ public sealed class DecalProjector : Drawable
     /// <summary>Metres from the camera beyond which nothing is drawn.</summary>
     public float DrawDistance { get; set; } = 1000;
 
+    public override IEnumerable<Material> UsedMaterials => Material is null ? [] : [Material];
+
     public override void Submit(View view)
     {
         if (Material is not { BaseColor.A: > 0 } material)

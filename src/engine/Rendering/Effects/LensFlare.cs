@@ -25,6 +25,8 @@ public sealed class LensFlare : Drawable
     /// <summary>Metres from the camera beyond which nothing is drawn, at quality level 0.</summary>
     public float DrawDistance { get; set; } = 300;
 
+    public override IEnumerable<Material> UsedMaterials => [s_glare];
+
     public override void Submit(View view)
     {
         if (Intensity < 0.01f)

@@ -113,6 +113,8 @@ public sealed class ParticleEmitter : Drawable
             Spawn(Transform.PointToWorld(Offset), Vector3.Zero);
     }
 
+    public override IEnumerable<Material> UsedMaterials => Material is null ? [] : [Material];
+
     public override void Submit(View view)
     {
         if (ParticleCount > 0 && Material is not null && view.DetailDistance(_particles[0].Position) < DrawDistance)

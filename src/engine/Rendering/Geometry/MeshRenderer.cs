@@ -84,6 +84,8 @@ public sealed class MeshRenderer : Drawable
     public Material DrawnMaterial(int slot = 0) =>
         (slot < _ownMaterials.Length ? _ownMaterials[slot] : null) ?? Materials[slot];
 
+    public override IEnumerable<Material> UsedMaterials => Materials;
+
     public override void Submit(View view)
     {
         if (Mesh is not { } mesh || !BelongsIn(view))

@@ -19,28 +19,28 @@ public sealed class Atmosphere : Component
     /// <summary>Compass direction of the sun in degrees: 0 is +z, 90 is +x.</summary>
     public float SunBearing { get; set; } = 232;
 
-    public Color SunColor { get; set; } = new(1, 0.91f, 0.76f);
+    public Color SunColor { get; set; } = new(1, 0.9f, 0.73f);
 
-    public float SunIntensity { get; set; } = 1.25f;
+    public float SunIntensity { get; set; } = 1.6f;
 
     /// <summary>Metres from the camera to which sun shadows reach; the fewer, the crisper. 0 switches them off.</summary>
     public float ShadowDistance { get; set; } = 240;
 
     /// <summary>The light that falls on shaded surfaces from above.</summary>
-    public Color SkyLight { get; set; } = new(0.56f, 0.63f, 0.76f);
+    public Color SkyLight { get; set; } = new(0.59f, 0.66f, 0.78f);
 
     /// <summary>The light that the ground throws back from below.</summary>
-    public Color GroundLight { get; set; } = new(0.50f, 0.47f, 0.45f);
+    public Color GroundLight { get; set; } = new(0.57f, 0.54f, 0.52f);
 
-    public Color ZenithColor { get; set; } = new(0.20f, 0.45f, 0.86f);
+    public Color ZenithColor { get; set; } = new(0.22f, 0.49f, 0.86f);
 
     /// <summary>Also the colour of the haze.</summary>
-    public Color HorizonColor { get; set; } = new(0.78f, 0.85f, 0.92f);
+    public Color HorizonColor { get; set; } = new(0.80f, 0.87f, 0.93f);
 
     public Color CloudColor { get; set; } = new(1, 0.97f, 0.93f);
 
     /// <summary>0 is a clear sky and 1 an overcast one.</summary>
-    public float CloudCover { get; set; } = 0.45f;
+    public float CloudCover { get; set; } = 0.4f;
 
     /// <summary>Metres at which the haze hides everything, so that nothing further is drawn; less at low quality.</summary>
     public float HazeDistance { get; set; } = 1100;

@@ -7,6 +7,9 @@ public sealed class DrawSequence
     private const float GroundWidth = 12,
         GroundHeight = 1.5f;
 
+    /// <summary>Metres from the eye within which things hide a good share of the ground, as the player's car does.</summary>
+    private const float Foreground = 25;
+
     /// <summary>Metres; further than anything is seen, so that it can set ranks of items apart.</summary>
     private const double Rank = 1e6;
 
@@ -15,7 +18,7 @@ public sealed class DrawSequence
     private int _solidCount;
     private int _count;
 
-    /// <summary>Near before far and ground last, so that few pixels are shaded only to be covered.</summary>
+    /// <summary>Near before far and ground after the foreground, so that few pixels are shaded only to be covered.</summary>
     public ReadOnlySpan<int> Solid => _order.AsSpan(0, _solidCount);
 
     /// <summary>By draw order, then far before near.</summary>
@@ -40,14 +43,12 @@ public sealed class DrawSequence
     private static double SolidKey(View view, in DrawItem item)
     {
         var size = item.Bounds.Size;
+        var distance = view.DistanceTo(item.Bounds);
+        if (item.Material.IsBackdrop)
+            return Rank + distance;
         var isGround = size.Y < GroundHeight && MathF.Max(size.X, size.Z) > GroundWidth;
-        var rank =
-            item.Material.IsBackdrop ? 2
-            : isGround ? 1
-            : 0;
         // Of two grounds the upper goes first.
-        return rank * Rank
-            + (isGround ? -1000 * (item.Bounds.Max.Y + item.Material.DepthLayer) : view.DistanceTo(item.Bounds));
+        return isGround ? MathF.Max(distance, Foreground) - item.Bounds.Max.Y - item.Material.DepthLayer : distance;
     }
 
     private static double BlendedKey(View view, in DrawItem item)

@@ -1,0 +1,30 @@
+// Smooths the stair steps of a finished picture, for a fraction of what multisampling costs a software renderer:
+// it finds the direction of the edge through each pixel, and averages along it.
+
+#ifdef VERTEX
+
+void main() { gl_Position = vec4(coveringCorner(), 0.0, 1.0); }
+
+#else
+
+uniform vec4 uDraw[1]; // xy: 1 / size in pixels
+uniform sampler2D uBaseMap;
+out vec4 oColor;
+
+// Pixels. A nearly level or upright edge has long steps, so it is averaged further.
+const float LONGEST_REACH = 1.05;
+
+vec3 pixel(vec2 offset) { return textureLod(uBaseMap, (gl_FragCoord.xy + offset) * uDraw[0].xy, 0.0).rgb; }
+
+float brightness(vec2 offset) { return dot(pixel(offset).rg, vec2(0.35, 0.65)); }
+
+void main() {
+    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
+    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
+    vec2 along = vec2(falling - rising, rising + falling);
+    vec2 size = abs(along);
+    along *= min(0.55 / (min(size.x, size.y) + 0.06), LONGEST_REACH / (max(size.x, size.y) + 0.06));
+    oColor = vec4(0.5 * (pixel(along) + pixel(-along)), 1.0);
+}
+
+#endif

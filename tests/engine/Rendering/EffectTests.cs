@@ -1,0 +1,104 @@
+namespace Kestrune.Engine.Tests;
+
+public sealed class EffectTests : ViewTest
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_timed_emitter_sends_out_its_rate_and_plays_until_the_last_particle_has_gone(int framesPerSecond)
+    {
+        FrameTime = 1f / framesPerSecond;
+        var sparks = SceneObject
+            .Create("Sparks")
+            .Add(
+                new ParticleEmitter
+                {
+                    Rate = 50,
+                    Duration = 0.5f,
+                    Variation = 0,
+                }
+            );
+
+        Run(0.9f);
+        Assert.InRange(sparks.ParticleCount, 24, 25);
+        Assert.InRange(RunUntil(() => !sparks.IsPlaying, within: 2), 0.5f, 0.7f);
+    }
+
+    [Fact]
+    public void Thick_smoke_is_thinned_to_what_the_quality_level_can_fill()
+    {
+        var smoke = new ParticleEmitter
+        {
+            Material = new(Surface.Transparent),
+            StartSize = 3,
+            Burst = 100,
+        };
+        Scene.Current.Add("Smoke", new(0, 0, 6)).Add(smoke);
+
+        var low = Assert.Single(Gather()).Mesh.TriangleCount;
+        Quality.Level = 3;
+
+        Assert.InRange(low, 2, Assert.Single(Gather()).Mesh.TriangleCount / 4);
+    }
+
+    [Fact]
+    public void A_decal_is_cut_to_its_box_from_paint_that_faces_it_and_follows_a_dent()
+    {
+        var body = AddSquare(new(0, 0, 10), Surface.CarPaint);
+        var projector = new DecalProjector
+        {
+            Material = new(Surface.Transparent),
+            Size = new(1, 0.5f, 1),
+            Pivot = default,
+        };
+        body.Owner.AddChild("Decal", new(0.75f, 0, 0)).Add(projector);
+        body.Owner.AddChild("From behind")
+            .Add(new DecalProjector { Material = projector.Material })
+            .Transform.Turn(0, 180, 0);
+
+        var decal = Assert.Single(Gather(), item => item.IsImprint).Mesh;
+        Assert.Equal(Bounds.Between(new(0.25f, -0.25f, 0), new(1, 0.25f, 0)), decal.Bounds);
+        Assert.Contains(Vector2.Zero, decal.Uvs);
+
+        body.Mesh!.Positions = [.. body.Mesh.Positions.Select(position => position with { Z = 0.25f })];
+        Assert.Equal(0.25f, Assert.Single(Gather(), item => item.IsImprint).Mesh.Bounds.Center.Z);
+    }
+
+    [Fact]
+    public void A_ground_shadow_stays_on_the_road_and_fades_while_its_car_flies()
+    {
+        Scene.Current.Add("Road", new(0, -1.5f, 10)).Add<BoxCollider>().Size = new(20, 1, 20);
+        Scene
+            .Current.Add("Car", new(0, 1, 10))
+            .With<RigidBody>(body => body.Kinematic = true)
+            .With<BoxCollider>()
+            .With<GroundShadow>();
+        RunFrames(2);
+
+        var shadow = Assert.Single(Gather());
+
+        Assert.Equal(-1, shadow.Bounds.Center.Y, 0.05f);
+        Assert.Equal(0.5f, shadow.Mesh.Colors[0].A, 0.01f);
+    }
+
+    [Fact]
+    public void An_animator_starts_a_motion_when_its_condition_holds_and_keeps_the_last_pose()
+    {
+        var fade = SceneObject.Create("Fade").Add<Animator>();
+        var pose = ("", 0f);
+        fade.Motions =
+        [
+            new("In", 1, (_, progress) => pose = ("In", progress)),
+            new("Out", 2, (_, progress) => pose = ("Out", progress)) { When = animator => animator.GetBool("FadeOut") },
+        ];
+        Run(3);
+        Assert.Equal(("In", 1), pose);
+
+        fade.SetBool("FadeOut", true);
+        Run(1);
+        Assert.True(pose is ("Out", > 0.45f and < 0.55f));
+
+        fade.Replay();
+        Assert.Equal(("Out", 0), pose);
+    }
+}
