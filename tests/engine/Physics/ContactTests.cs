@@ -21,6 +21,20 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal(-blow.Impulse, Assert.Single(wall.Blows).Impulse);
     }
 
+    [Fact]
+    public void A_step_that_ends_a_hair_from_the_wall_loses_none_of_the_blow()
+    {
+        Ground();
+        Block(new(0, 1.5f, 8.15f), new(400, 3, 0.3f));
+        var cars = Enumerable
+            .Range(0, 100)
+            .Select(i => Car(new(i * 3 - 150, 0, i * 0.005f), kmh: 90).Owner.Add<Witness>())
+            .ToList();
+        Run(0.5f);
+
+        Assert.All(cars, car => Assert.InRange(-car.Blows[0].Impulse.Z, 30000, 40000));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(25, false)]

@@ -40,6 +40,16 @@ internal sealed class CarViewer : Component
             Towing.Trailer().Copy(place.PointToWorld(Towing.BehindTruck), place.Rotation);
     }
 
+    /// <summary>Lines up catalogue cars to the right of the player's. All of them obey the keyboard.</summary>
+    public static void AddCars(int count)
+    {
+        if (Car?.Transform is not { } first)
+            return;
+        var models = VehicleTemplates.PlayerCars;
+        for (var i = 1; i <= count; i++)
+            models[i % models.Count].Copy(first.Position + first.Right * (10 * i), first.Rotation);
+    }
+
     /// <summary>Fits the player's vehicle with the choice at this place in each of the shop's lists.</summary>
     public static void Dress(VELK_UI_Color.PickedColor paint, int choice)
     {

@@ -6,7 +6,7 @@ namespace Kestrune.Content.Vehicles;
 
 /// <summary>
 /// How a vehicle comes apart. Whatever it weighs, a wall at 30 km/h marks it, at 60 dents it and leaves the bumper
-/// hanging, and at 100 puts out lamps and tears the bumper off.
+/// hanging, and at 110 puts out lamps and tears the bumper off.
 /// </summary>
 internal static class Crashworthiness
 {
@@ -39,8 +39,8 @@ internal static class Crashworthiness
                 0.38f
             );
             damage.wheelDamageMultiplier = 0.4f * lightness;
-            (damage.lightDamageRadius, damage.lightDamageMultiplier) = (0.95f, 0.7f * lightness);
-            (damage.partDamageRadius, damage.partDamageMultiplier) = (1.6f, 3.8f * lightness);
+            (damage.lightDamageRadius, damage.lightDamageMultiplier) = (1.1f, 0.75f * lightness);
+            (damage.partDamageRadius, damage.partDamageMultiplier) = (1.6f, 4.9f * lightness);
         });
     }
 
@@ -73,7 +73,7 @@ internal static class Crashworthiness
             // It pops its catch and stays ajar; the wind lifts it further, but not across the windscreen.
             (hinge.LowAngularXLimit, hinge.HighAngularXLimit) = (-20, -7);
             (part.partType, part.addTorqueAfterLoose) = (DetachablePartType.Hood, new(-2.5f, 0, 0));
-            (part.strength, part.loosePoint) = (100, 58);
+            (part.strength, part.loosePoint) = (100, 55);
         }
         else
         {

@@ -6,6 +6,7 @@ namespace Kestrune.Engine;
 internal readonly record struct Solid(Convex Shape, RigidPose Pose)
 {
     private const float TrimMargin = 2;
+    private const float SweepRunUp = 0.02f;
 
     public Vector3 Center => Pose.ToWorld(Shape.Bounds.Center);
 
@@ -65,12 +66,15 @@ internal readonly record struct Solid(Convex Shape, RigidPose Pose)
     /// <summary>Finds where this solid first meets <paramref name="other"/> as it moves by <paramref name="travel"/>.</summary>
     public bool Sweep(Vector3 travel, in Solid other, out Touch touch)
     {
+        // Across a gap of a hair the library finds no normal, and a blow that follows would go unreported.
+        var runUp = travel.Normalized() * SweepRunUp;
+        travel += runUp;
         bool hit = NarrowPhase.Sweep(
             Shape,
             other.Shape,
             Pose.Rotation,
             other.Pose.Rotation,
-            Pose.Position,
+            Pose.Position - runUp,
             other.Pose.Position,
             travel,
             Vector3.Zero,
@@ -79,7 +83,8 @@ internal readonly record struct Solid(Convex Shape, RigidPose Pose)
             out var normal,
             out float fraction
         );
-        touch = new(own, theirs, normal, fraction);
+        var gap = MathF.Max(0, fraction * travel.Length() - SweepRunUp);
+        touch = new((Vector3)own + runUp, theirs, normal, gap / (travel.Length() - SweepRunUp));
         return hit && fraction <= 1 && normal.LengthSquared() > 0.5f;
     }
 
