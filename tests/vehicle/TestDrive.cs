@@ -106,10 +106,10 @@ public abstract class TestDrive : RuntimeTest
     }
 
     /// <summary>Holds full lock for four seconds, with just enough throttle to keep the speed unless keys are given.</summary>
-    protected (float G, float Slide, float Tilt) Corner(float kmh, params Key[] pedals)
+    protected (float G, float Slip, float Tilt) Corner(float kmh, params Key[] pedals)
     {
         Place("Skidpad", kmh, offset: new(-100, 0, -100));
-        var (slide, tilt, pull, frames) = (0f, 0f, 0f, 0);
+        var (slip, tilt, pull, frames) = (0f, 0f, 0f, 0);
         var velocity = Car.Rigid.Velocity;
         Run(
             4,
@@ -121,15 +121,14 @@ public abstract class TestDrive : RuntimeTest
                     : GroundSpeed < kmh ? [Key.W]
                     : (Key[])[],
                 ]);
-                if (!Car.reversingNow)
-                    slide = MathF.Max(slide, MathF.Abs(SlideAngle));
+                slip = MathF.Max(slip, Car.reversingNow ? 0 : RearSlip);
                 tilt = MathF.Max(tilt, Tilt);
                 if (++frames * FrameTime > 2)
                     pull += float.DegreesToRadians(velocity.AngleTo(Car.Rigid.Velocity)) * velocity.Length();
                 velocity = Car.Rigid.Velocity;
             }
         );
-        return (pull / 2 / 9.81f, slide, tilt);
+        return (pull / 2 / 9.81f, slip, tilt);
     }
 
     /// <summary>Pulls the handbrake at full lock, then lets go of every key.</summary>
@@ -168,8 +167,8 @@ public abstract class TestDrive : RuntimeTest
             Hold(
                 SlideAngle switch
                 {
-                    < 30 => [Key.W, Key.D],
-                    < 45 => [Key.W],
+                    < 36 => [Key.W, Key.D],
+                    < 48 => [Key.W],
                     _ => [Key.W, Key.A],
                 }
             );

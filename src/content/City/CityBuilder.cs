@@ -1,5 +1,4 @@
 using Kestrune.Content.Lighting;
-using Kestrune.Content.Vehicles;
 
 namespace Kestrune.Content.City;
 
@@ -27,7 +26,7 @@ public static class CityBuilder
         var (city, model) = (new SceneObject("City"), CityModel.Shared);
         _ = time == TimeOfDay.Night ? Atmospheres.Night(scene) : Atmospheres.Day(scene);
         AddScenery(city.AddChild("Scenery"), model, CityMaterials.For(time));
-        AddPark(city.AddChild("Park terrain", CityPark.Corner));
+        Meadows.Lay(city.AddChild("Park terrain", CityPark.Corner), CityPark.Terrain);
         CityColliders.AddTo(city.AddChild("Colliders"), model);
         AddFixtures(city.AddChild("Fixtures"), model, time);
         if (time == TimeOfDay.Night)
@@ -39,7 +38,7 @@ public static class CityBuilder
         return scene.Add(city);
     }
 
-    private static void AddScenery(SceneObject parent, CityModel model, CityMaterials materials)
+    internal static void AddScenery(SceneObject parent, CityModel model, CityMaterials materials)
     {
         foreach (var (batch, mesh) in model.Meshes)
         {
@@ -52,13 +51,7 @@ public static class CityBuilder
         }
     }
 
-    private static void AddPark(SceneObject park)
-    {
-        park.Add<Terrain>().Data = CityPark.Terrain;
-        park.Add<TerrainCollider>().Material = GroundMaterials.Terrain;
-    }
-
-    private static void AddFixtures(SceneObject parent, CityModel model, TimeOfDay time)
+    internal static void AddFixtures(SceneObject parent, CityModel model, TimeOfDay time)
     {
         foreach (var (make, position, yaw) in model.Fixtures)
         {

@@ -17,6 +17,12 @@ internal static class CityColliders
     {
         var world = CityPlaces.World.Inset(-2 * Thickness);
         Box(parent, "Ground", world.Centre - Up(Thickness / 2), new(world.Width, Thickness, world.Depth), 0);
+        AddSolids(parent, model);
+        Enclose(parent);
+    }
+
+    public static void AddSolids(SceneObject parent, CityModel model)
+    {
         foreach (var (centre, size, yaw, _) in model.Obstacles)
         {
             var isPost = Math.Max(size.X, size.Z) < 1;
@@ -35,7 +41,6 @@ internal static class CityColliders
                     )
                 );
         }
-        Enclose(parent);
     }
 
     /// <summary>The boundary wall, and an unseen fence on top of it that no camera or obstacle ray notices.</summary>

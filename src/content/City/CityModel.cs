@@ -3,9 +3,24 @@ namespace Kestrune.Content.City;
 /// <summary>The whole city as plain data, the same by day and by night. It is made once and shared by every scene.</summary>
 internal sealed class CityModel
 {
-    private static readonly Lazy<CityModel> Lazy = new(() => new());
+    private static readonly Lazy<CityModel> Lazy = new(() => new(Describe()));
 
-    private CityModel()
+    /// <summary>Other places that are built from the city's pieces have a model of their own.</summary>
+    public CityModel(Site site)
+    {
+        Meshes = [.. site.Meshes()];
+        (Obstacles, Hulls, Glows, Fixtures) = (site.Obstacles, site.Hulls, site.Glows, site.Fixtures);
+    }
+
+    public static CityModel Shared => Lazy.Value;
+
+    public IReadOnlyList<(Batch Batch, Mesh Mesh)> Meshes { get; }
+    public IReadOnlyList<Obstacle> Obstacles { get; }
+    public IReadOnlyList<Hull> Hulls { get; }
+    public IReadOnlyList<Glow> Glows { get; }
+    public IReadOnlyList<Fixture> Fixtures { get; }
+
+    private static Site Describe()
     {
         var site = new Site();
         RoadSurfaces.Build(site);
@@ -19,18 +34,8 @@ internal sealed class CityModel
         Docks.Build(site, new(1));
         Boundary.Build(site, new(2));
         Outskirts.Build(site, new(3));
-
-        Meshes = [.. site.Meshes()];
-        (Obstacles, Hulls, Glows, Fixtures) = (site.Obstacles, site.Hulls, site.Glows, site.Fixtures);
+        return site;
     }
-
-    public static CityModel Shared => Lazy.Value;
-
-    public IReadOnlyList<(Batch Batch, Mesh Mesh)> Meshes { get; }
-    public IReadOnlyList<Obstacle> Obstacles { get; }
-    public IReadOnlyList<Hull> Hulls { get; }
-    public IReadOnlyList<Glow> Glows { get; }
-    public IReadOnlyList<Fixture> Fixtures { get; }
 
     private static void BuildOn(Site site, Block block, Chance chance)
     {

@@ -15,6 +15,7 @@ public static class ProvingCourse
         AddSlab(ground, Land, top: -0.01f, GroundMaterials.Grass);
         foreach (var plot in Asphalt)
             AddSlab(ground, plot, top: 0, GroundMaterials.Asphalt);
+        Meadows.Lay(scene.Add("Rough country", Country.At(0, 0)), RoughCountry.Terrain);
         AddBoundary(scene.Add("Boundary"));
 
         foreach (var place in Places)

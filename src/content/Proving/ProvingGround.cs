@@ -1,5 +1,6 @@
+using Kestrune.Content.City;
 using Kestrune.Content.Interface.Driving;
-using Kestrune.Content.Modelling;
+using Kestrune.Content.Lighting;
 using Kestrune.Content.Vehicles;
 using Kestrune.Vehicle;
 
@@ -8,20 +9,36 @@ namespace Kestrune.Content.Proving;
 /// <summary>A place to try a car out, with the starter car ready on the strip.</summary>
 public static class ProvingGround
 {
+    private static readonly Lazy<CityModel> s_scenery = new(DescribeScenery);
+
     public static SceneDefinition Scene { get; } = new(nameof(ProvingGround), Build);
+
+    /// <summary>Adds the place itself, with its sky, and without vehicle or camera.</summary>
+    public static void AddGrounds(Scene scene)
+    {
+        Atmospheres.Day(scene);
+        ProvingCourse.AddTo(scene);
+        var scenery = scene.Add("Scenery");
+        CityBuilder.AddScenery(scenery, s_scenery.Value, CityMaterials.For(TimeOfDay.Day));
+        CityBuilder.AddFixtures(scenery, s_scenery.Value, TimeOfDay.Day);
+        CityColliders.AddSolids(scenery, s_scenery.Value);
+    }
 
     private static void Build(Scene scene)
     {
         scene.Add(nameof(VELK_SceneManager)).Author<VELK_SceneManager>();
         VehicleCameras.AddTo(scene);
         scene.Add(VehicleCanvas.Create());
-        ProvingCourse.AddTo(scene);
-
-        var ground = new MeshBuilder().Tint(Color.Hex(0x66686E));
-        foreach (var plot in ProvingPlan.Asphalt)
-            ground.Polygon(plot.Corners);
-        ground.Build().ShowOn(scene.Add("Asphalt")).IsStatic = true;
-
+        AddGrounds(scene);
         VehicleTemplates.Starter.Copy(ProvingPlan.StripStart.Position, ProvingPlan.StripStart.Rotation);
+    }
+
+    private static CityModel DescribeScenery()
+    {
+        var site = new Site();
+        Landscape.Build(site, new(1));
+        TrackMarkings.Build(site);
+        Paddock.Build(site, new(2));
+        return new(site);
     }
 }

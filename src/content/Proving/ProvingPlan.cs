@@ -23,6 +23,7 @@ public static class ProvingPlan
     public static Plot Country { get; } = new(70, 0, 326, 256);
 
     public static Place StripStart { get; } = new("Strip", new(0, 0, 30), 0);
+    public static Place CountryGate { get; } = new("Country", new(130, 0, -5), 25);
     public static Place KerbLane { get; } = Lane("Kerbs", -85);
     public static Place SpikeLane { get; } = Lane("Spikes", -55);
     public static Place JumpLane { get; } = Lane("Jump", -25);
@@ -34,8 +35,7 @@ public static class ProvingPlan
     public static IEnumerable<Place> Lanes => [KerbLane, SpikeLane, JumpLane, WallLane, SlopeLane];
 
     /// <summary>Where a vehicle can be put, by name. "Slope" is not among them, because it is tilted.</summary>
-    public static IEnumerable<Place> Places =>
-        [StripStart, .. Lanes, new("Skidpad", Skidpad.Centre, 0), new("Country", new(110, 0, -10), 20)];
+    public static IEnumerable<Place> Places => [StripStart, .. Lanes, new("Skidpad", Skidpad.Centre, 0), CountryGate];
 
     /// <summary>Where a lane's trial begins.</summary>
     public static Vector3 TrialOf(Place lane) => lane.Position + lane.Forward * RunUp;

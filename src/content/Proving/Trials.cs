@@ -11,7 +11,7 @@ internal static class Trials
     private const float SlopeRun = 36;
     private const float KerbHeight = 0.15f;
 
-    private static readonly Color Signal = Color.Hex(0xD8402E);
+    public static readonly Color Signal = Color.Hex(0xD8402E);
     private static readonly Color Deck = Color.Hex(0x6C6E74);
     private static readonly float SlopeRise = SlopeRun * MathF.Tan(float.DegreesToRadians(SlopeDegrees));
 
@@ -130,6 +130,8 @@ internal static class Trials
         var half = width / 2;
         shapes.Tint(Deck).ExtrudeSideways(profile, Edge - half, half - Edge);
         shapes.Tint(Palette.Orange).Mirrored(() => shapes.ExtrudeSideways(profile, half - Edge, half));
+        Vector2[] flank = [.. profile.Select(corner => corner with { Y = corner.Y * 0.92f })];
+        shapes.Tint(Palette.Concrete).Mirrored(() => shapes.ExtrudeSideways(flank, half, half + 0.1f));
         trial.Add(
             new MeshCollider
             {

@@ -17,7 +17,7 @@ public static class DrivingControls
     {
         InputAxes.Define(
             "VELK_Throttle",
-            InputBinding.Control("keyboard/W|Up", "ease(8, 12)"),
+            InputBinding.Control("keyboard/W|Up", "ease(8, 60)"),
             InputBinding.Control("gamepad/RightTrigger", "deadZone(0.04)")
         );
         InputAxes.Define(

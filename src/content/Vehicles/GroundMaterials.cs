@@ -31,7 +31,7 @@ public static class GroundMaterials
                     groundMaterial = Asphalt,
                     forwardStiffness = 1.25f,
                     sidewaysStiffness = 1.25f,
-                    slip = 0.16f,
+                    slip = 0.115f,
                     damp = 0.25f,
                     volume = 1,
                     groundSound = TyreSounds.AsphaltSkid,

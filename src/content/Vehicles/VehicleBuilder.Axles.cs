@@ -6,7 +6,7 @@ namespace Kestrune.Content.Vehicles;
 public sealed partial class VehicleBuilder
 {
     /// <summary>The braking of all axles behind the first, against the first's. Little, to keep the tail in line.</summary>
-    private const float RearBraking = 0.5f;
+    private const float RearBraking = 0.4f;
 
     /// <summary>The share of critical damping: the body settles after one small bounce.</summary>
     private const float DampingRatio = 0.5f;
@@ -57,7 +57,20 @@ public sealed partial class VehicleBuilder
 
         wheel.Owner.Layer = Layers.Named(VELK_Settings.Instance.VELKWheelColliderLayer);
         (wheel.wheelModel, wheel.width) = (Root.Transform.Child(mount.Name), mount.Width);
+        SetUpSliding(wheel, isFront: mount.Position.Z > 0);
         wheel.AlignWheel();
         return wheel.wheelModel;
+    }
+
+    private void SetUpSliding(VELK_WheelCollider wheel, bool isFront)
+    {
+        // The front tyres go on steering and pulling whatever happens: that is what lets a player catch a slide.
+        if (isFront)
+            (wheel.minSidewaysStiffnessForDrift, wheel.minForwardStiffnessForDrift) = (Tuning.DriftGrip.Front, 2.4f);
+        else
+            (wheel.minSidewaysStiffnessForDrift, wheel.WheelCollider.SlipCoupling) = (
+                Tuning.DriftGrip.Rear,
+                Tuning.Looseness
+            );
     }
 }

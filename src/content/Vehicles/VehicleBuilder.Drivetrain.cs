@@ -41,7 +41,7 @@ public sealed partial class VehicleBuilder
                 .Range(1, Tuning.Gears)
                 .Select(gear => TopGearRatio * MathF.Pow((float)Tuning.Gears / gear, 0.8f)),
         ];
-        (gearbox.shiftUpRPM, gearbox.shiftDownRPM) = (Tuning.MaxRpm * 0.88f, Tuning.MaxRpm * 0.52f);
+        (gearbox.shiftUpRPM, gearbox.shiftDownRPM) = (Tuning.MaxRpm * 0.88f, Tuning.MaxRpm * 0.6f);
         gearbox.shiftingTime = Tuning.ShiftSeconds;
     }
 

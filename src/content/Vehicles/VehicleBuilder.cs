@@ -61,7 +61,8 @@ public sealed partial class VehicleBuilder
         AddPart<VELK_Stability>(aids =>
         {
             aids.steerHelperStrength = aids.tractionHelperStrength = Tuning.Agility;
-            (aids.engageTCSThreshold, aids.TCSIntensity) = (0.18f, 1.4f);
+            (aids.engageTCSThreshold, aids.TCSIntensity) = (Tuning.TractionControl, 1.4f);
+            (aids.engageABSThreshold, aids.ABSIntensity) = (0.15f, 0.6f);
         });
         AddPart<VELK_AeroDynamics>(aero =>
         {

@@ -29,8 +29,8 @@ public static class VehicleCameras
         return rig.Author<VELK_Camera>(camera =>
         {
             // A vehicle's origin is on the road, so the view is lifted to look over the roof.
-            (camera.TPSDistance, camera.TPSHeight, camera.TPSOffset) = (5.8f, 1.35f, new(0, 0.85f, 0.2f));
-            (camera.TPSPitch, camera.TPSRotationDamping, camera.TPSDynamic) = (8, 0.76f, true);
+            (camera.TPSDistance, camera.TPSHeight, camera.TPSOffset) = (5.8f, 1.35f, new(0, 1.05f, -0.3f));
+            (camera.TPSPitch, camera.TPSRotationDamping, camera.TPSDynamic) = (8.5f, 0.76f, true);
             (camera.TPSMinimumFOV, camera.TPSMaximumFOV) = (50, 66);
             (camera.hoodCameraFOV, camera.wheelCameraFOV) = (66, 66);
             (camera.orbitXSpeed, camera.orbitYSpeed) = (0.25f, 0.2f);

@@ -49,6 +49,15 @@ public sealed record VehicleTuning
     /// <summary>The strength of the steering and traction helpers.</summary>
     public float Agility { get; init; } = 0.3f;
 
+    /// <summary>The share of its sideways grip that a locked or spinning rear tyre loses.</summary>
+    public float Looseness { get; init; } = 0.5f;
+
+    /// <summary>The tyres' sideways grip in a full drift. The less the rear has against the front, the wider the angle.</summary>
+    public (float Front, float Rear) DriftGrip { get; init; } = (0.85f, 0.74f);
+
+    /// <summary>The forward slip from which the traction control steps in.</summary>
+    public float TractionControl { get; init; } = 0.18f;
+
     /// <summary>In the model's space.</summary>
     public Vector3 CenterOfMass { get; init; } = new(0, 0.42f, 0.05f);
 

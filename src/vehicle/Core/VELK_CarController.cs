@@ -30,7 +30,7 @@ public sealed partial class VELK_CarController : VELK_MainComponent
 
     public void SetEngine(bool state) => Engine?.engineRunning = state;
 
-    /// <summary>Sets the vehicle rolling straight ahead, with wheels and gear to match.</summary>
+    /// <summary>Sets the vehicle rolling straight ahead, with wheels, gear and engine to match.</summary>
     /// <param name="kmh">Negative rolls backwards.</param>
     public void RollAt(float kmh)
     {
@@ -39,6 +39,10 @@ public sealed partial class VELK_CarController : VELK_MainComponent
         foreach (var wheel in AllWheelColliders)
             wheel.WheelCollider.Rpm = metresPerSecond / (MathF.Tau * wheel.WheelCollider.Radius) * 60;
         Gearbox?.OverrideGear(Gearbox.CruisingGear(kmh), kmh < 0);
+        ReadDrivetrain();
+        if (maximumSpeed > 0)
+            Engine?.RevTo(absoluteSpeed / maximumSpeed * maxEngineRPM * currentGearRatio / lastGearRatio);
+        ReadDrivetrain();
     }
 
     public void SetCanControl(bool state) => canControl = state;

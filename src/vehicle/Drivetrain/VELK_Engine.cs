@@ -20,7 +20,7 @@ public sealed class VELK_Engine : VELK_Component
     public float maxEngineRPM = 7000;
 
     /// <summary>The rpm before smoothing.</summary>
-    internal float wantedEngineRPMRaw;
+    private float wantedEngineRPMRaw;
     private float engineVelocity;
 
     /// <summary>A factor on the peak torque, by rpm.</summary>
@@ -76,13 +76,17 @@ public sealed class VELK_Engine : VELK_Component
 
     public void OverrideRPM(float targetRPM) => engineRPM = targetRPM;
 
+    /// <summary>Puts a running engine at this rpm at once, within its range, and lets it go on from there.</summary>
+    public void RevTo(float rpm) =>
+        wantedEngineRPMRaw = engineRPM = engineRunning ? Ease.Clamp(rpm, minEngineRPM, maxEngineRPM) : 0;
+
     public void Multiply(float multiplier) => this.multiplier = multiplier;
 
     public override void Reload()
     {
         engineStarting = cutFuel = cutFuelBySpeedLimiter = turboBlowOut = false;
         producedTorqueAsNM = fuelInput = idleInput = turboChargePsi = turboChargePsi_Old = 0;
-        wantedEngineRPMRaw = engineRPM = engineRunning ? minEngineRPM : 0;
+        RevTo(minEngineRPM);
     }
 
     protected override void OnValidate()

@@ -9,9 +9,10 @@ internal static class PlaceStep
     {
         var vehicle = CarPath.Vehicle ?? throw new StepException("there is no player's vehicle");
         var (position, rotation) = words.AtText ? PoseOf(words.Text()) : ReadPose(words);
+        // A frame first, so that a key let go on the line before no longer acts in the new place.
+        session.RunFrame();
         VELK.Transport(vehicle, position, rotation);
         vehicle.RollAt(words.AtNumber ? (float)words.Number() : 0);
-        session.RunFrame();
     }
 
     private static (Vector3, Quaternion) PoseOf(string name) =>

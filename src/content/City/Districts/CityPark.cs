@@ -6,9 +6,6 @@ namespace Kestrune.Content.City;
 /// <summary>The park: rolling terrain with a sandy track round it and a pavilion on the highest hill.</summary>
 internal static class CityPark
 {
-    private const int HeightCells = 64;
-    private const int CoverCells = 256;
-
     /// <summary>Metres: the range of the terrain's heights, and how far its lowest lies under the roads around it.</summary>
     private const float Relief = 12,
         Sunk = 0.6f;
@@ -42,7 +39,8 @@ internal static class CityPark
 
     public static Vector3 Corner => Block.Inner.At(0, 0) - Up(Sunk);
 
-    public static TerrainData Terrain { get; } = Shape();
+    public static TerrainData Terrain { get; } =
+        Meadows.Shape(Block.Inner, Relief, point => HeightAt(point) + Sunk, SandAt);
 
     public static void Build(Site site, Chance chance)
     {
@@ -102,29 +100,6 @@ internal static class CityPark
         return nearest;
     }
 
-    /// <summary>Layer 0 is grass and layer 1 sand.</summary>
-    private static TerrainData Shape()
-    {
-        var heights = new float[HeightCells + 1, HeightCells + 1];
-        for (var z = 0; z <= HeightCells; z++)
-        for (var x = 0; x <= HeightCells; x++)
-            heights[z, x] = (HeightAt(Block.Inner.At((float)x / HeightCells, (float)z / HeightCells)) + Sunk) / Relief;
-
-        var cover = new float[CoverCells, CoverCells, 2];
-        for (var z = 0; z < CoverCells; z++)
-        for (var x = 0; x < CoverCells; x++)
-        {
-            var distance = TrackDistance(Block.Inner.At((x + 0.5f) / CoverCells, (z + 0.5f) / CoverCells));
-            var sand = Ease.InverseLerp(TrackHalfWidth + 0.7f, TrackHalfWidth - 0.7f, distance);
-            (cover[z, x, 0], cover[z, x, 1]) = (1 - sand, sand);
-        }
-        return new()
-        {
-            Size = new(Block.Inner.Width, Relief, Block.Inner.Depth),
-            Heights = heights,
-            Splat = cover,
-            LayerColors = [GroundColors.Lawn, GroundColors.Sand.Shade(0.92f)],
-            Grain = GroundTextures.Grain,
-        };
-    }
+    private static float SandAt(Vector3 point) =>
+        Ease.InverseLerp(TrackHalfWidth + 0.7f, TrackHalfWidth - 0.7f, TrackDistance(point));
 }

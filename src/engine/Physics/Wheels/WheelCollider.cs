@@ -36,6 +36,12 @@ public sealed class WheelCollider : Component
     public FrictionCurve ForwardFriction { get; set; } = new(0.4f, 1, 0.8f, 0.5f);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.2f, 1, 0.5f, 0.75f);
 
+    /// <summary>
+    /// The share of its sideways grip that the tyre loses as it locks or spins, from the forward curve's extremum to its
+    /// asymptote. At 0 the two directions are independent.
+    /// </summary>
+    public float SlipCoupling { get; set; }
+
     /// <summary>The wheel finds no ground on these layers.</summary>
     public LayerMask ExcludedLayers { get; set; }
 

@@ -49,6 +49,7 @@ internal sealed partial class WheelState
         var rolling = Ease.Clamp01(MathF.Max(speed, MathF.Abs(spin * _radius)) / CreepSpeed);
         _forwardLimit = GripOf(wheel.ForwardFriction, forwardSlip, rolling) * _load * seconds;
         _sidewaysLimit = GripOf(wheel.SidewaysFriction, sidewaysSlip, rolling) * _load * seconds;
+        _sidewaysLimit *= 1 - wheel.SlipCoupling * rolling * Skidding(wheel.ForwardFriction, forwardSlip);
         _forwardResponse = Response(body, _forward) * groundedWheels;
         _sidewaysResponse = Response(body, _sideways) * groundedWheels;
 
@@ -81,6 +82,9 @@ internal sealed partial class WheelState
 
     private static float GripOf(in FrictionCurve curve, float slip, float rolling) =>
         MathF.Max(curve.Stiffness * float.Lerp(curve.ExtremumValue, curve.Evaluate(slip), rolling), 0);
+
+    private static float Skidding(in FrictionCurve curve, float slip) =>
+        Ease.InverseLerp(curve.ExtremumSlip, curve.AsymptoteSlip, MathF.Abs(slip));
 
     private (float Forward, float Sideways) Slips(Vector3 velocity, float spin)
     {
