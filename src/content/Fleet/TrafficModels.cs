@@ -23,12 +23,12 @@ public static class TrafficModels
     private static readonly uint[] Paints =
     [
         0xE6E7E4,
-        0x8E1F24,
+        0xA8242A,
         0xA9AFB8,
-        0x27497E,
+        0x2C5AA0,
         0x4C525C,
         0xC9B48C,
-        0x3E6A5C,
+        0x48806C,
         0x6C9CC0,
     ];
 

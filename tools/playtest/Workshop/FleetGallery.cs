@@ -53,9 +53,9 @@ internal sealed class FleetGallery : Component
     {
         var (model, row) = (TrafficModels.Get(kind, variant), new SceneObject("Traffic"));
         var step = new Vector3(-model.Bounds.Size.X * 1.7f, 0, 0);
-        model.Near.AddTo(row, "Near", -step);
-        TrafficModels.Parked(kind, variant).AddTo(row, "Parked");
-        (model.Near with { Mesh = model.Far }).AddTo(row, "Far", step);
+        model.Near.AddTo(row, "Near");
+        TrafficModels.Parked(kind, variant).AddTo(row, "Parked", step);
+        (model.Near with { Mesh = model.Far }).AddTo(row, "Far", step * 2);
         _model = null;
         Replace(row, model.Bounds);
     }

@@ -32,6 +32,7 @@ internal sealed class BoxTruck : CabOver
         foreach (var side in body.Has(Fineness.Parked) ? [-1, 1] : Array.Empty<int>())
             body.Solid(Finish.White with { Picture = TrimPicture.Parcels })
                 .Panel(centre + new Vector3(side * 115, 0, 0), new(0, 0, side * 400), new(0, 100, 0));
-        body.Solid(Finish.Gloss(0xB4B8C0)).Panel(centre with { Z = -345.5f }, new(204, 0, 0), new(0, 192, 0));
+        body.Solid(Finish.White with { Picture = TrimPicture.Shutter })
+            .Panel(centre with { Z = -345.5f }, new(204, 0, 0), new(0, 192, 0));
     }
 }

@@ -28,16 +28,17 @@ internal sealed class Bus : CarDesign
         body.Overlay(side.Box(-490, 132, 466, 250), Finish.Window, Fineness.Far);
         body.Overlay(side.Box(-510, 112, 470, 124), Finish.White, Fineness.Street);
         for (var z = -360; z < 400; z += 140)
-            body.Overlay(side.Box(z - 4, 132, z + 4, 250), Finish.Plastic, Fineness.Street, layer: 2);
+            body.Overlay(side.Box(z - 4, 132, z + 4, 250), Finish.Paint, Fineness.Street, layer: 2);
         body.Overlay(side.Box(356, 38, 456, 132), Finish.Window, Fineness.Street, layer: 2);
         body.Overlay(front.Box(-1, 112, 114, 274), Finish.Window, Fineness.Far);
         body.Overlay(rear.Box(-1, 176, 100, 256), Finish.Window, Fineness.Far);
         body.Overlay(rear.Box(-1, 84, 76, 150), Finish.Slats, Fineness.Street);
-        body.Housing(front.Box(74, 62, 110, 80), Finish.Smoked, Finish.Headlamp);
-        body.Housing(rear.Box(96, 84, 112, 140), Finish.DarkRed, Finish.TailLamp);
+        body.Housing(front.Box(66, 60, 112, 82), Finish.Smoked, Finish.Headlamp);
+        body.Housing(rear.Box(82, 92, 114, 124), Finish.DarkRed, Finish.TailLamp);
         body.Solid(Finish.White).Box(new(0, 310, -120), new(170, 22, 300), BoxSides.NoBottom);
+        body.Overlay(rear.Box(-1, 20, 120, 50), Finish.Plastic, Fineness.Parked);
         body.Plate(front, 48);
-        body.Plate(rear, 60);
+        body.Plate(rear, 66);
         if (body.Has(Fineness.Street))
             body.Sign(front, 256, new(170, 22), TrimPicture.Destination);
     }

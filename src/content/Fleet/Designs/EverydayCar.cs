@@ -43,5 +43,5 @@ internal abstract class EverydayCar : CarDesign
     }
 
     protected virtual Region TailLamp(Drawing rear, float width, float top) =>
-        rear.Shape((width * 0.5f, top - 13), (width * 0.46f, top), (width - 5, top), (width - 4, top - 17));
+        rear.Shape((width * 0.46f, top - 13), (width * 0.42f, top), (width - 12, top), (width - 8, top - 17));
 }

@@ -7,7 +7,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal sealed class Taxi : Sedan
 {
     public override string Name => "Taxi";
-    public override Color Color => Color.Hex(0xFFC21A);
+    public override Color Color => Color.Hex(0xFFB812);
 
     public override void Decorate(Bodywork body)
     {

@@ -57,36 +57,58 @@ internal sealed class Truck : CabOver
         body.Solid(Finish.Black)
             .ExtrudeSideways([new(306, 284), new(328, 268), new(326, 264), new(306, 272)], -100, 100);
         body.Solid(Finish.Black).Cylinder(new(0, 96, -Axle + 30), new(0, 118, -Axle + 30), 30, endRadius: 46);
+        for (var x = -60; x <= 60; x += 30)
+            body.Solid(Finish.Gloss(0xFF9A20)).Box(new(x, 279, 318), new(11, 4, 6));
+        body.Inlay(Drawing.Side.Box(258, 44, 288, 58), Finish.BrightSlats, 4);
+        body.Overlay(body.Front.Shape((-1, 292), (-1, 308), (76, 306), (82, 292)), Finish.White);
+        CabBack(body);
         var builder = body.Solid(Finish.Chrome);
-        builder.Mirrored(() => Tanks(body));
+        builder.Mirrored(() => RunningGear(body));
         body.Exhausts.AddRange([new(-100, 372, 80), new(100, 372, 80)]);
     }
 
-    private static void Tanks(Bodywork body)
+    /// <summary>What the chase camera looks at: a ribbed wall, a window, the catwalk and the coiled air lines.</summary>
+    private static void CabBack(Bodywork body)
+    {
+        body.Inlay(body.Rear.Box(-20, 236, 56, 284).Rounded(6), Finish.Window, 2, rim: Finish.Black);
+        foreach (var y in new[] { 196, 212, 304, 320 })
+            body.Inlay(body.Rear.Box(-1, y, 78, y + 7), Finish.Paint, 2);
+        body.Overlay(body.Rear.Box(-1, 150, 104, 176), Finish.Gloss(0xFF7A1A));
+        body.Overlay(body.Rear.Box(-1, 132, 104, 143), Finish.White);
+        body.Solid(Finish.BrightSlats).Box(new(0, 99, 20), new(104, 4, 140), BoxSides.NoBottom);
+        foreach (var (x, rgb) in body.IsClose ? new[] { (-22, 0xE02820u), (22, 0xF2C218u) } : [])
+            body.Solid(Finish.Matte(rgb)).Tube([.. Enumerable.Range(0, 41).Select(i => Coil(x, i / 40f))], 1.6f, 3);
+
+        static Vector3 Coil(float x, float along) =>
+            new(
+                x + 6 * float.CosPi(along * 16),
+                float.Lerp(186, 102, along),
+                92 - 50 * along * along + 6 * float.SinPi(along * 16)
+            );
+    }
+
+    private static void RunningGear(Bodywork body)
     {
         var segments = body.IsClose ? 12 : 5;
         body.Solid(Finish.Gloss(0x8C94A0))
             .Cylinder(new(84, 68, -95), new(84, 68, 85), 33, segments)
             .Cylinder(new(100, 100, 80), new(100, 270, 80), 12, segments)
             .Cylinder(new(100, 270, 80), new(100, 372, 80), 7, segments);
-        Vector2[] guard =
-        [
-            new(-66, 50),
-            new(-56, 94),
-            new(-28, 114),
-            new(28, 114),
-            new(56, 94),
-            new(66, 50),
-            new(62, 50),
-            new(53, 91),
-            new(27, 110),
-            new(-27, 110),
-            new(-53, 91),
-            new(-62, 50),
-        ];
         if (body.IsClose)
-            body.Solid(Finish.Paint)
-                .ExtrudeSideways([.. guard.Select(point => point with { X = point.X - Axle })], 62, 125);
+            using (body.Solid(Finish.Paint).At(new(0, 52, -Axle)))
+                body.Solid(Finish.Paint).Loft([.. Enumerable.Range(0, 10).Select(Guard)]);
         body.Solid(Finish.Shadow).Cylinder(new(0, 52, -Axle), new(90, 52, -Axle), 12, 5, capped: false);
+
+        static Vector3[] Guard(int step)
+        {
+            var spoke = new Vector3(0, float.SinPi(step / 9f), -float.CosPi(step / 9f));
+            return
+            [
+                spoke * 50 + Vector3.UnitX * 60,
+                spoke * 63 + Vector3.UnitX * 64,
+                spoke * 63 + Vector3.UnitX * 120,
+                spoke * 56 + Vector3.UnitX * 126,
+            ];
+        }
     }
 }

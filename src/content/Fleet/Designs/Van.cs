@@ -60,5 +60,5 @@ internal sealed class Van : EverydayCar
     }
 
     protected override Region TailLamp(Drawing rear, float width, float top) =>
-        rear.Box(width - 20, top - 42, width - 6, top);
+        rear.Box(width - 26, top - 40, width - 8, top - 10);
 }

@@ -11,6 +11,7 @@ internal static class Arches
     public static IEnumerable<Facet> Open(Skin skin, Hull hull, Axles axles, float axle, Fineness fineness)
     {
         var segments = Resolution.Of(fineness).Arch;
+        var wall = WellWall(hull, axles);
         var isFlared = fineness == Fineness.Close;
         var ribs = Curve(axles, axle, axles.ArchRadius, hull.Sill, segments)
             .Zip(Curve(axles, axle, axles.ArchRadius + LipWidth, hull.Sill, segments), Rib)
@@ -22,15 +23,18 @@ internal static class Arches
             new Contour((0, 0)),
             isFlared ? 8 : segments
         );
-        skin.Cut(new Region(Drawing.Side, [.. opening]));
+        skin.Cut(new Region(Drawing.Side with { Limit = new Plane(-Vector3.UnitX, wall + 10) }, [.. opening]));
 
         foreach (var (back, front) in ribs.Zip(ribs.Skip(1)))
         {
             for (var i = 1; i < back.Length && isFlared; i++)
                 yield return new Facet([back[i - 1], back[i], front[i], front[i - 1]], axles.ArchFinish);
-            var (a, b, wall) = (back[0].Position, front[0].Position, WellWall(hull, axles));
-            yield return Facet.Flat(Finish.Shadow, null, a with { X = wall }, a, b, b with { X = wall });
+            var (a, b) = (back[0].Position, front[0].Position);
+            yield return Facet.Flat(Finish.Shadow, null, Inboard(a), a, b, Inboard(b));
         }
+
+        // The well ducks under a bonnet that lies lower than its wings.
+        Vector3 Inboard(Vector3 point) => new(wall, MathF.Min(point.Y, hull.DeckHeight(wall, point.Z) - 5), point.Z);
 
         Corner[] Rib(Vector2 inner, Vector2 outer)
         {

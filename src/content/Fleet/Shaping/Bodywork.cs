@@ -145,18 +145,22 @@ internal sealed class Bodywork
                 .Select(facet => facet with { Finish = finish })
         );
 
-    /// <summary>A main lamp's housing, for lenses to be laid on; it stays when a panel comes off. From further away it has one plain lens.</summary>
+    /// <summary>A main lamp's housing, for lenses to be laid on; it stays when a panel comes off. From further away a picture stands for it all.</summary>
     public void Housing(Region region, Finish housing, Finish lens)
     {
         if (IsClose)
             Skin.Facets.AddRange(Skin.Cut(region).Select(facet => facet with { Finish = housing, Panel = null }));
-        else if (!Has(Fineness.Street))
-            Overlay(region, lens, Fineness.Far, layer: 2);
         else
-        {
-            Overlay(region, housing, Fineness.Street, layer: 2);
-            Overlay(region.Shrunk(1.8f), lens, Fineness.Street, layer: 3);
-        }
+            Overlay(
+                region,
+                lens with
+                {
+                    Color = Color.White,
+                    Picture = lens.Lamp == LampKind.Head ? TrimPicture.HeadCluster : TrimPicture.TailCluster,
+                },
+                Fineness.Far,
+                layer: 2
+            );
     }
 
     /// <summary>A lens that faces backwards by itself, on a chassis that has no skin.</summary>
@@ -208,7 +212,7 @@ internal sealed class Bodywork
             Cockpit = Interior.Furnish(this, cabin);
             // The cabin is lined behind the driver only, which leaves the view from his seat wide open.
             var eye = new Plane(Vector3.UnitZ, -Cockpit.DriverEye.Z / Coats.MetresPerCentimetre);
-            var lining = new CabinLoft(cabin, Hull, hull, Fineness.Street)
+            var lining = new CabinLoft(cabin, Hull, hull, Fineness.Parked)
                 .Facets()
                 .Where(facet => facet.Finish != Finish.Glass)
                 .Select(facet => facet.Behind(eye))

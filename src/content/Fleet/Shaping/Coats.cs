@@ -26,7 +26,7 @@ internal sealed record Coats(
         TakesDecals = false,
     };
 
-    public static readonly Material Glow = new(Surface.Unlit, new Color(2, 2, 2));
+    public static readonly Material Glow = new(Surface.Unlit, Color.White.Shade(2)) { BaseMap = TrimAtlas.Texture };
 
     private static readonly Material TintedGlass = new(Surface.Glass, Color.Hex(0x070B10, 0.66f));
     private static readonly Color OpaqueGlass = Color.Hex(0x16202C);

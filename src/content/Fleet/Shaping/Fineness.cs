@@ -27,7 +27,7 @@ internal sealed record Resolution(
     [
         new([0, 0.8f, 1], DeckColumns: 1, Flank: 2, WallRows: 2, Screen: 1, Roof: 1, Arch: 0),
         new([0, 0.8f, 1], DeckColumns: 1, Flank: 3, WallRows: 3, Screen: 1, Roof: 1, Arch: 0),
-        new([0, 0.5f, 0.82f, 0.96f, 1], DeckColumns: 2, Flank: 4, WallRows: 4, Screen: 1, Roof: 1, Arch: 6),
+        new([0, 0.5f, 0.82f, 0.96f, 1], DeckColumns: 2, Flank: 4, WallRows: 4, Screen: 1, Roof: 2, Arch: 6),
         new(
             [0, 0.3f, 0.4f, 0.6f, 0.76f, 0.88f, 0.95f, 0.988f, 1],
             4,

@@ -18,7 +18,7 @@ internal static class Interior
         var eye = new Vector3(-SeatX, MathF.Min(body.Hull.Spine[dash] + 31, cabin.ScreenTop.Y - 9), dash - 66);
         var (dials, wheel) = (eye + new Vector3(0, -26, 61), eye + new Vector3(0, -30, 46));
 
-        var tub = Drawing.Top.Box(-1, eye.Z - 44, body.Hull.HalfWidth[0] - 22, dash);
+        var tub = Drawing.Top.Box(-1, eye.Z - 44, body.Hull.HalfWidth[0] - 20 - cabin.Ledge.Back / 2, dash);
         body.Inlay(tub, Finish.Plastic, depth: 42, wall: Finish.Upholstery);
         AddSeats(body, eye);
         AddDriver(body, eye);

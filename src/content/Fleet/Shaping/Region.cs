@@ -25,16 +25,6 @@ internal sealed class Region
 
     public Region Rounded(float size) => new(Drawing, Outlines.Chamfered(_outline, size));
 
-    /// <summary>The same shape in a box that is smaller by <paramref name="margin"/> all round.</summary>
-    public Region Shrunk(float margin) =>
-        new(
-            Drawing,
-            Array.ConvertAll(
-                _outline,
-                corner => _min + new Vector2(margin) + (corner - _min) * (Size - new Vector2(2 * margin)) / Size
-            )
-        );
-
     /// <summary>Centimetres from the outline's lowest coordinates.</summary>
     public Vector2 Locate(Vector3 point) => Drawing.Project(point) - _min;
 

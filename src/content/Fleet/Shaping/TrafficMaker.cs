@@ -18,7 +18,7 @@ internal static class TrafficMaker
             near,
             InOnePiece(design, Fineness.Far, coats).Build(withLenses: true).Mesh,
             Glowing(body, (LampKind.Head, 2), (LampKind.Brake, 0.9f)),
-            Glowing(body, (LampKind.Brake, 2.2f)),
+            Glowing(body, (LampKind.Brake, 2)),
             extent with
             {
                 Size = extent.Size with { X = body.Hull.HalfWidth[0] * 2 * Coats.MetresPerCentimetre },
@@ -57,6 +57,13 @@ internal static class TrafficMaker
                 BoxSides.Front | BoxSides.Back
             );
 
+        if (body.Has(Fineness.Parked))
+            builder.Polygon([
+                .. Outlines
+                    .Circle(new(z, axles.Radius), axles.Radius, 6)
+                    .Select(point => new Vector3(face.X - axles.TyreWidth, point.Y, point.X)),
+            ]);
+
         using var sideways = builder.At(face, roll: -90);
         body.Solid(WheelFace)
             .Extrude(Outlines.Circle(Vector2.Zero, axles.Radius * (hasArch ? 1 : 1.06f), corners), 0, 0, BoxSides.Top);
@@ -70,7 +77,7 @@ internal static class TrafficMaker
                 .Select(facet =>
                     facet.With(corner => corner.Lifted(0.5f + lamp.Brightness)) with
                     {
-                        Finish = new Finish(Coat.Matte, Lamp.GlowOf(lamp.Kind).Shade(lamp.Brightness / 2)),
+                        Finish = facet.Finish with { Color = Lamp.GlowOf(lamp.Kind).Shade(lamp.Brightness / 2) },
                     }
                 )
         );

@@ -14,8 +14,11 @@ internal static class TrimAtlas
         Cell(TrimPicture.Blank, 0xFFFFFF, _ => { });
         Cell(TrimPicture.Honeycomb, 0x8A8A8A, Honeycomb);
         Cell(TrimPicture.Slats, 0x101010, c => Repeat(-192, 192, 20, y => c.Rectangle(0xB8BCC4, -256, y, 512, 6)));
+        Cell(TrimPicture.Shutter, 0xD0D4DA, c => Repeat(-192, 192, 32, y => c.Rectangle(0x787E88, -64, y, 128, 4)));
         Cell(TrimPicture.Bars, 0x08080A, c => Repeat(-256, 256, 22, x => c.Rectangle(0xC4C8D0, x + 12, -64, 6, 128)));
         Cell(TrimPicture.Reflector, 0xFFFFFF, Reflector);
+        Cell(TrimPicture.HeadCluster, 0x303844, HeadCluster);
+        Cell(TrimPicture.TailCluster, 0x70080C, TailCluster);
         Cell(TrimPicture.Ring, 0xFFFFFF, c => c.Disc(0x484848, 0, 0, 33));
         Cell(TrimPicture.RpmDial, 0x000000, c => Dial(c, marks: 9, step: 1));
         Cell(TrimPicture.SpeedDial, 0x000000, c => Dial(c, marks: 4, step: 80));
@@ -27,7 +30,7 @@ internal static class TrimAtlas
         Cell(
             TrimPicture.Chequers,
             0xF4F4F4,
-            c => Repeat(-384, 384, 32, x => c.Figure(0x141414, $"M{x} -16h16v32h16v-16h-32z"))
+            c => Repeat(-256, 256, 32, x => c.Figure(0x141414, $"M{x} -16h16v32h16v-16h-32z"))
         );
         Cell(TrimPicture.Destination, 0x0C0C0E, c => c.Lettering(0xFFB020, "12  HARBOUR", 0, 0, 52));
         Cell(TrimPicture.PoliceDoor, 0xFFFFFF, PoliceDoor);
@@ -64,6 +67,25 @@ internal static class TrimAtlas
         canvas.Disc(0x30343C, 0, 0, 50);
         canvas.Disc(0xB8C8DC, 0, 0, 40);
         canvas.Disc(0xFFFFFF, 0, 0, 26);
+    }
+
+    private static void HeadCluster(SKCanvas canvas)
+    {
+        canvas.Rectangle(0xFFFFFF, -54, 15, 104, 7);
+        canvas.Rectangle(0xF09020, 38, -20, 16, 28);
+        foreach (var x in new[] { -26, 12 })
+        {
+            canvas.Disc(0xA8B8CC, x, -6, 17);
+            canvas.Disc(0xFFFFFF, x, -6, 12);
+        }
+    }
+
+    private static void TailCluster(SKCanvas canvas)
+    {
+        canvas.Rectangle(0xFF2028, -58, -25, 116, 22);
+        canvas.Rectangle(0xFF2028, 22, -25, 36, 48);
+        canvas.Rectangle(0xD8D8DC, -48, 3, 28, 11);
+        canvas.Rectangle(0xF08818, -16, 3, 32, 11);
     }
 
     private static void Dial(SKCanvas canvas, int marks, int step)

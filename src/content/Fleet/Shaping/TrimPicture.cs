@@ -9,7 +9,8 @@ internal sealed record TrimPicture(int Left, int Top, int Width, int Height, boo
     public const float PixelsPerCentimetre = 5.5f;
 
     public static readonly TrimPicture Honeycomb = new(0, 0, 512, 256, IsPattern: true);
-    public static readonly TrimPicture Slats = new(512, 0, 512, 384, IsPattern: true);
+    public static readonly TrimPicture Slats = new(512, 0, 384, 384, IsPattern: true);
+    public static readonly TrimPicture Shutter = new(896, 0, 128, 384);
     public static readonly TrimPicture Bars = new(0, 256, 512, 128, IsPattern: true);
     public static readonly TrimPicture Reflector = new(0, 384, 128, 128);
     public static readonly TrimPicture Ring = new(128, 384, 128, 128);
@@ -21,7 +22,9 @@ internal sealed record TrimPicture(int Left, int Top, int Width, int Height, boo
     public static readonly TrimPicture MapScreen = new(768, 384, 256, 128);
     public static readonly TrimPicture Plate = new(0, 512, 256, 64);
     public static readonly TrimPicture TaxiSign = new(0, 576, 256, 64);
-    public static readonly TrimPicture Chequers = new(256, 512, 768, 32);
+    public static readonly TrimPicture Chequers = new(256, 512, 512, 32);
+    public static readonly TrimPicture HeadCluster = new(768, 512, 128, 64);
+    public static readonly TrimPicture TailCluster = new(896, 512, 128, 64);
     public static readonly TrimPicture Destination = new(256, 576, 512, 64);
     public static readonly TrimPicture PoliceDoor = new(0, 640, 512, 128);
     public static readonly TrimPicture Parcels = new(512, 640, 512, 128);
@@ -31,12 +34,12 @@ internal sealed record TrimPicture(int Left, int Top, int Width, int Height, boo
     public UvArea Area =>
         new(new Vector2(Left + 2, Top + 2) / TrimAtlas.Size, new Vector2(Width - 4, Height - 4) / TrimAtlas.Size);
 
-    /// <summary>The texture coordinate of a point of the skin, for a picture fitted to <paramref name="frame"/>.</summary>
-    public Vector2 UvAt(Vector3 point, Region frame, bool flipped)
+    /// <summary>The texture coordinate of a point of the skin, for a picture fitted to <paramref name="frame"/>. Lettering on a flank reads forwards on both sides.</summary>
+    public Vector2 UvAt(Vector3 point, Region frame, bool left)
     {
         var share =
             frame.Locate(point)
             / (IsPattern ? Vector2.Max(new Vector2(Width, Height) / PixelsPerCentimetre, frame.Size) : frame.Size);
-        return (flipped && !IsPattern ? Area.Flipped : Area).At(share.X, 1 - share.Y);
+        return (left && frame.Drawing == Drawing.Side && !IsPattern ? Area.Flipped : Area).At(share.X, 1 - share.Y);
     }
 }
