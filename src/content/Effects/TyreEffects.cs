@@ -9,7 +9,7 @@ public static class TyreEffects
     /// <summary>Metres from the top of a car's suspension down to where the smoke starts.</summary>
     private const float Drop = 0.25f;
 
-    private static Material Smoke => field ??= Cloud(Color.White.WithAlpha(1.3f));
+    private static Material Smoke => field ??= Cloud(new(1.18f, 1.18f, 1.2f, 1.3f));
 
     public static SceneObject RubberSmoke() => Plume("Tyre smoke", Smoke, rate: 44, seconds: 1.5f);
 

@@ -47,8 +47,8 @@ public static class GroundMaterials
                     damp = 1.6f,
                     volume = 0.7f,
                     groundSound = TyreSounds.GrassSkid,
-                    groundParticles = TyreEffects.Dust(Color.Hex(0x7D7448)),
-                    skidmark = TyreEffects.Marks(darkness: 2.5f),
+                    groundParticles = TyreEffects.Dust(Color.Hex(0x857550)),
+                    skidmark = TyreEffects.Marks(darkness: 0.9f),
                 },
                 new()
                 {
@@ -60,7 +60,7 @@ public static class GroundMaterials
                     volume = 0.7f,
                     groundSound = TyreSounds.SandSkid,
                     groundParticles = TyreEffects.Dust(Color.Hex(0xE2C894)),
-                    skidmark = TyreEffects.Marks(darkness: 1.4f),
+                    skidmark = TyreEffects.Marks(darkness: 0.55f),
                 },
             ],
             terrainFrictions =

@@ -75,6 +75,8 @@ public sealed partial class VELK_TruckTrailer : VELK_GenericComponent
 
     protected override void OnPhysicsStep()
     {
+        if (carController is { IsDoomed: true })
+            DetachTrailer();
         attached = joint.ConnectedBody.Exists();
         if (COM.Exists())
             rigid.CenterOfMass = Transform.PointToLocal(COM.Position);

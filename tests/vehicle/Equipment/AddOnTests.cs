@@ -120,6 +120,32 @@ public sealed class AddOnTests : EquipmentTest
     }
 
     [Fact]
+    public void A_panel_bound_to_the_body_tilt_leans_in_a_bend_and_still_comes_off_and_back()
+    {
+        Start();
+        var template = VehicleTemplates.Starter.CopyAsTemplate();
+        var anchor = template
+            .OtherAddonsManager!.Owner.AddChild("Tilt")
+            .Author<VELK_BodyTilt>(tilt => tilt.tiltMultiplier = 100)
+            .Anchor;
+        anchor.AddTarget(template.Damage!.parts[0].Transform);
+        anchor.CheckParentConsts();
+        Respawn(template);
+        var bonnet = Damage.parts[0];
+        var place = Car.Transform.PointToLocal(bonnet.Transform.Position);
+
+        bonnet.OnCollision(100);
+        Run(0.5f);
+        bonnet.OnRepair();
+        Place("Skidpad", 80);
+        Hold(Key.W, Key.D);
+        Run(2);
+
+        Assert.Equal(2, Rotations.Angle(bonnet.Transform.Rotation, Car.Transform.Rotation), 0.2f);
+        Assert.InRange(Vector3.Distance(place, Car.Transform.PointToLocal(bonnet.Transform.Position)), 0, 0.05f);
+    }
+
+    [Fact]
     public void Calipers_discs_and_cockpit_follow_the_wheels()
     {
         Start();

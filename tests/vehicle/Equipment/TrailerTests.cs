@@ -3,6 +3,17 @@ namespace Kestrune.Vehicle.Tests;
 public sealed class TrailerTests : EquipmentTest
 {
     [Fact]
+    public void A_trailer_whose_truck_is_destroyed_stands_on_its_legs()
+    {
+        Start("Truck");
+        var trailer = Towing.Trailer().Copy(Position + Towing.BehindTruck, Quaternion.Identity);
+        RunUntil(() => trailer.attached, within: 1);
+        Car.Owner.Destroy();
+        Run(2);
+        Assert.InRange(trailer.Transform.Up.AngleTo(Vector3.UnitY), 0, 2);
+    }
+
+    [Fact]
     public void The_truck_backs_under_its_trailer_tows_it_through_a_bend_and_lets_go()
     {
         Start("Truck");
