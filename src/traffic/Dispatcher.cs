@@ -27,11 +27,12 @@ internal sealed class Dispatcher(RoadNetwork roads, TrafficFlow flow)
     private readonly Lane[] _roadLanes = [.. roads.Lanes.Where(lane => lane.Crosses is null)];
 
     /// <summary>Whether a vehicle is of no more use where it is and can be taken away.</summary>
-    public static bool IsSpent(Driver driver, Viewpoint view)
+    /// <param name="afterCut">The player has just been put somewhere else, perhaps on top of it.</param>
+    public static bool IsSpent(Driver driver, Viewpoint view, bool afterCut)
     {
         var at = driver.Footprint;
         var distance = view.DistanceTo(at.Centre);
-        if (distance > Furthest || driver.DelayedFor > Patience)
+        if (distance > Furthest || driver.DelayedFor > Patience || (afterCut && distance < Nearest))
             return true;
         var strayed = distance > Range + Slack || view.DepthOf(at.Centre) < -RangeBehind - Slack;
         return (strayed || driver.DelayedFor > HiddenPatience) && !view.Sees(at.Centre, at.Forward * at.HalfLength);

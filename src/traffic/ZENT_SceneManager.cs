@@ -88,7 +88,7 @@ public sealed class ZENT_SceneManager : Component
         {
             var vehicle = allVehicles[i];
             var due = cut || i == _steps % allVehicles.Length;
-            if (due && vehicle.IsRunning && (vehicle.Driver is not { } driver || Dispatcher.IsSpent(driver, view)))
+            if (due && vehicle.IsRunning && (vehicle.Driver is not { } driver || Dispatcher.IsSpent(driver, view, cut)))
                 dispatcher.Place(vehicle, view, inView: cut, tries: cut ? 1500 : 60);
         }
     }

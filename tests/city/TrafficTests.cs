@@ -1,5 +1,6 @@
 using Kestrune.Content.City;
 using Kestrune.Traffic;
+using Kestrune.Vehicle;
 
 namespace Kestrune.City.Tests;
 
@@ -143,7 +144,7 @@ public class TrafficTests : CityTest
         return Scene.Enabled<Camera>()[0].Transform;
     }
 
-    /// <summary>A car early on a long lane, with the rest of the traffic switched off and the eye riding on it.</summary>
+    /// <summary>A car early on a long lane, with all other traffic and props gone and the eye following it.</summary>
     private TrafficVehicle Alone()
     {
         var eye = Start(Vector3.UnitY);
@@ -152,7 +153,8 @@ public class TrafficTests : CityTest
         );
         foreach (var other in Vehicles.Where(vehicle => vehicle != chosen))
             other.Owner.SetActive(false);
-        chosen.Owner.AddChild(eye.Owner.At(new(0, 3, -8)));
+        Scene.FindAll<VELK_Prop>().ForEach(prop => prop.Owner.SetActive(false));
+        chosen.Owner.AddChild(eye.Owner.At(new(0, 3, -35)));
         return chosen;
     }
 

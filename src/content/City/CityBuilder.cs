@@ -48,7 +48,11 @@ public static class CityBuilder
                 batch.CastsShadows,
                 batch.DrawDistance
             );
+            // Cards of leaves would shade each other in hard stripes.
+            renderer.ReceivesShadows = renderer.Material != materials.Cutouts;
         }
+        foreach (var bounds in model.Occluders)
+            parent.Add(new Occluder { Bounds = bounds });
     }
 
     internal static void AddFixtures(SceneObject parent, CityModel model, TimeOfDay time)

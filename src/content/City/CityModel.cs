@@ -8,7 +8,7 @@ internal sealed class CityModel
     /// <summary>Other places that are built from the city's pieces have a model of their own.</summary>
     public CityModel(Site site)
     {
-        Meshes = [.. site.Meshes()];
+        (Meshes, Occluders) = ([.. site.Meshes()], site.Occluders);
         (Obstacles, Hulls, Glows, Fixtures) = (site.Obstacles, site.Hulls, site.Glows, site.Fixtures);
     }
 
@@ -16,6 +16,7 @@ internal sealed class CityModel
 
     public IReadOnlyList<(Batch Batch, Mesh Mesh)> Meshes { get; }
     public IReadOnlyList<Obstacle> Obstacles { get; }
+    public IReadOnlyList<Bounds> Occluders { get; }
     public IReadOnlyList<Hull> Hulls { get; }
     public IReadOnlyList<Glow> Glows { get; }
     public IReadOnlyList<Fixture> Fixtures { get; }

@@ -11,9 +11,10 @@ public static class Atmospheres
             scene,
             new()
             {
-                SunElevation = 40,
+                SunElevation = 36,
+                SunBearing = 211,
+                SunIntensity = 1.45f,
                 FlareStrength = 0.3f,
-                SunBearing = 208,
                 HazeDistance = HazeDistance,
             }
         );

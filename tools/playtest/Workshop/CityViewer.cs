@@ -17,6 +17,26 @@ internal sealed class CityViewer : Component
     public void Look(float x, float y, float z, float yaw, float pitch) =>
         Transform.SetPose(new(x, y, z), Rotations.Euler(pitch, yaw, 0));
 
+    /// <summary>Where the triangles and draw calls of the current view go.</summary>
+    public string Load()
+    {
+        var view = new View();
+        view.Gather(Require<Camera>());
+        var owners = Scene
+            .FindAll<MeshRenderer>()
+            .SelectMany(renderer =>
+                new[] { renderer.Mesh, renderer.FarMesh }.OfType<Mesh>().Select(mesh => (mesh, renderer.Name))
+            )
+            .ToLookup(entry => entry.mesh, entry => entry.Name.Split(' ')[0]);
+        var groups = view
+            .Items.ToArray()
+            .GroupBy(item => owners[item.Mesh].FirstOrDefault("Other"), item => item.Mesh.TriangleCount);
+        return string.Join(
+            ", ",
+            groups.OrderByDescending(group => group.Sum()).Select(group => $"{group.Key} {group.Sum()}/{group.Count()}")
+        );
+    }
+
     /// <summary>Looks straight down on the minimap's picture.</summary>
     public void ShowMap()
     {

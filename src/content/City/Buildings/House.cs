@@ -69,7 +69,7 @@ internal static class House
         }
         var gableToStreet = chance.OneIn(2);
         using (site.At(Up(Eaves), gableToStreet ? 90 : 0))
-            Gable(
+            Roofs.Gable(
                 site.Draw(Batch.Shell, tiles),
                 gableToStreet ? new(eaves.Depth, 3.6f, eaves.Width) : new(eaves.Width, 3.1f, eaves.Depth),
                 paint.Shade(0.9f),
@@ -77,32 +77,11 @@ internal static class House
             );
     }
 
-    /// <summary>Two slopes in the builder's colour under a ridge along x, with a triangle of wall at each end.</summary>
-    public static void Gable(MeshBuilder builder, Vector3 size, Color wall, UvArea covering)
-    {
-        var (roof, x, z) = (builder.Color, size.X / 2, size.Z / 2);
-        for (var side = -1; side <= 1; side += 2)
-        {
-            builder
-                .Showing(covering)
-                .Tint(roof)
-                .Quad(
-                    new(side * x, 0, side * z),
-                    new(side * x, size.Y, 0),
-                    new(-side * x, size.Y, 0),
-                    new(-side * x, 0, side * z)
-                );
-            builder
-                .Plain(wall)
-                .Polygon(new(side * x, 0, -side * z), new(side * x, size.Y, 0), new(side * x, 0, side * z));
-        }
-    }
-
     private static void Porch(Site site, Color tiles)
     {
         using var frame = site.At(new(0, 2.7f, -Depth / 2 - 0.8f), 90);
         var builder = site.Draw(Batch.Trim, tiles);
-        Gable(builder, new(1.6f, 0.85f, 3), Color.White, Pictures.Signs.Plain);
+        Roofs.Gable(builder, new(1.6f, 0.85f, 3), Color.White, Pictures.Signs.Plain);
         foreach (var z in new[] { -1.25f, 1.25f })
             builder.Standing(new(0.65f, -2.7f, z), new(0.16f, 2.7f, 0.16f), BoxSides.Walls);
     }

@@ -41,7 +41,7 @@ internal static class Industry
             using (site.AtWall(from, to))
             {
                 if (hasDoor)
-                    site.Light(new(0, 6, -3), Color.Hex(0xFFE2B8), 12, 0.8f);
+                    site.Light(new(0, 6, -3), Color.Hex(0xFFE2B8), 13, 1.3f);
             }
         }
         foreach (
@@ -49,7 +49,7 @@ internal static class Industry
         )
         {
             using var frame = site.At((from + to) / 2, 90);
-            House.Gable(
+            Roofs.Gable(
                 site.Draw(Batch.Shell, Color.Hex(0x9097A0)),
                 new(depth, 3.6f, to.X - from.X),
                 paint.Shade(0.85f),

@@ -27,6 +27,27 @@ internal static class Roofs
             builder.Plain(Felt).Polygon(high);
     }
 
+    /// <summary>Two slopes in the builder's colour under a ridge along x, with a triangle of wall at each end.</summary>
+    public static void Gable(MeshBuilder builder, Vector3 size, Color wall, UvArea covering)
+    {
+        var (roof, x, z) = (builder.Color, size.X / 2, size.Z / 2);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            builder
+                .Showing(covering)
+                .Tint(roof)
+                .Quad(
+                    new(side * x, 0, side * z),
+                    new(side * x, size.Y, 0),
+                    new(-side * x, size.Y, 0),
+                    new(-side * x, 0, side * z)
+                );
+            builder
+                .Plain(wall)
+                .Polygon(new(side * x, 0, -side * z), new(side * x, size.Y, 0), new(side * x, 0, side * z));
+        }
+    }
+
     /// <summary>A stair head, vents, and now and then a water tank or an aerial.</summary>
     public static void Clutter(Site site, Plot roof, float y, Chance chance)
     {
@@ -50,10 +71,11 @@ internal static class Roofs
     public static void Chimney(Site site, Vector3 foot, float height) =>
         site.Draw(Batch.Trim, Color.Hex(0x9C6450), near: foot).Standing(foot, new(0.9f, height, 0.9f));
 
-    /// <summary>A poster or a name on two legs, standing in the current frame and facing its front.</summary>
+    /// <summary>A poster or a name on two legs, standing in the current frame, to be read from front and back.</summary>
     public static void Hoarding(Site site, Batch batch, UvArea picture, Vector2 size, float legs)
     {
         var builder = site.Draw(batch, Color.White, picture).Board(new(0, legs + size.Y / 2, -0.25f), size.X, size.Y);
+        builder.Panel(new(0, legs + size.Y / 2, 0.25f), -Vector3.UnitX * size.X, Up(size.Y));
         builder.Plain(Color.Hex(0x40454C)).Box(Up(legs + size.Y / 2), new(size.X + 0.3f, size.Y + 0.3f, 0.3f));
         foreach (var x in new[] { -0.3f * size.X, 0.3f * size.X })
             builder.Standing(new(x, 0, 0), new(0.35f, legs, 0.28f), BoxSides.Walls);

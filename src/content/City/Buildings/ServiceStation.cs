@@ -32,6 +32,17 @@ internal sealed record ServiceStation(Vector3 Spot, Color Paint, UvArea Name)
             Workshop(site);
         using (site.At(Spot))
             Canopy(site);
+        var kerbside = Forecourt.At(0.5f - inwards * 0.47f, 0.5f) + Up(Spot.Y);
+        using (site.At(kerbside with { Z = Spot.Z + Math.Sign(Spot.Z - Forecourt.Centre.Z) * 14 }))
+            Pylon(site);
+    }
+
+    /// <summary>The name, high enough to be seen from down the street.</summary>
+    private void Pylon(Site site)
+    {
+        site.SolidBox(Batch.Shell, Color.Hex(0xE8E8E4), default, new(0.6f, 11, 0.6f));
+        using (site.At(Up(11)))
+            Roofs.Hoarding(site, Batch.Shell, Name, new(9, 1.8f), 0);
     }
 
     private static Plot CornerAround(Vector3 spot)

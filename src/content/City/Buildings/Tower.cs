@@ -58,6 +58,7 @@ internal sealed class Tower(Site site, Plot plot, int floors, Chance chance)
             );
         _top += ShopFronts.Height;
         Tier(plot.Corners, PodiumFloors);
+        site.Occlude(plot.Inset(0.5f), _top);
     }
 
     private void Stepped(Plot shaft)

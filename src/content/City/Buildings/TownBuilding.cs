@@ -1,3 +1,4 @@
+using Kestrune.Content.Modelling;
 using static Kestrune.Content.City.CityShapes;
 
 namespace Kestrune.Content.City;
@@ -62,9 +63,25 @@ internal sealed record TownBuilding(Plot Plot, Facade Facade, int Floors, float 
             right,
             () => chance.Next() < ShopShare ? shops[(next += 3) % shops.Length] : Pictures.ShopFronts.Entrance
         );
+        if (Pictures.Facades.Flats.Contains(Facade))
+            Balconies(site, left, right);
         var belt = Up(ShopFronts.Height - 0.1f);
         Walls.Cornice(site, Facade.Trim, left + belt, right + belt, 0.3f, 0.25f);
         Walls.Cornice(site, Facade.Trim, left with { Y = Eaves - 0.15f }, right with { Y = Eaves - 0.15f }, 0.5f, 0.6f);
+    }
+
+    /// <summary>One above the other in front of the first bay.</summary>
+    private void Balconies(Site site, Vector3 left, Vector3 right)
+    {
+        using var frame = site.AtWall(left, right);
+        var width = Vector3.Distance(left, right);
+        var x = (width / MathF.Round(width / Facade.BayWidth) - width) / 2;
+        for (var floor = 1; floor < Floors; floor++)
+        {
+            var foot = new Vector3(x, ShopFronts.Height + floor * Facade.FloorHeight, -0.6f);
+            site.Draw(Batch.Detail, Facade.Trim)
+                .Standing(foot, new(2.8f, 1.1f, 1.2f), BoxSides.All & ~BoxSides.Front & ~BoxSides.Top);
+        }
     }
 
     private void Roof(Site site, List<(Vector3 Left, Vector3 Right)> fronts, Chance chance)
@@ -78,7 +95,7 @@ internal sealed record TownBuilding(Plot Plot, Facade Facade, int Floors, float 
         }
 
         site.Draw(Batch.Shell, Facade.Trim.Shade(0.92f), near: Plot.Centre)
-            .Standing(Plot.Centre + Up(Eaves), new(Plot.Width, Parapet, Plot.Depth), Modelling.BoxSides.Walls)
+            .Standing(Plot.Centre + Up(Eaves), new(Plot.Width, Parapet, Plot.Depth), BoxSides.Walls)
             .Tint(Roofs.Felt)
             .Floor(Plot.Corners, Eaves + Parapet);
         Roofs.Clutter(site, Plot, Eaves + Parapet, chance);

@@ -58,7 +58,7 @@ internal static class Walls
             if (front.Awning is { } cloth)
                 Awning(site, cloth, width * 0.9f);
             if (front != Pictures.ShopFronts.Entrance)
-                site.Light(new(0, 6, -1.5f), Color.Hex(0xFFD6A0), 7.5f, 0.55f);
+                site.Light(new(0, 6, -1.5f), Color.Hex(0xFFD6A0), 7, 0.4f);
         }
     }
 

@@ -13,6 +13,7 @@ internal static class CityPark
     private const float TrackHalfWidth = 4.2f;
 
     private static readonly Block Block = CityPlan.Blocks.First(block => block.District == District.Park);
+    private static readonly Color[] Flowers = [Trees.Blossom, Color.Hex(0xFFE060), Color.Hex(0xB898FF)];
     private static readonly Vector3 Summit = new(-352, 0, 352);
 
     /// <summary>The hills as middle, radius and height.</summary>
@@ -48,7 +49,7 @@ internal static class CityPark
         {
             var spot = Block.Inner.At(chance.Next(), chance.Next());
             var inGrove = Noise.Swell(spot, 38) > 0.5f || chance.OneIn(6);
-            if (!inGrove || Block.DepthOf(spot) < 10 || TrackDistance(spot) < 9 || Vector3.Distance(spot, Summit) < 22)
+            if (!inGrove || Block.DepthOf(spot) < 10 || TrackDistance(spot) < 9 || BlocksTheView(spot))
                 continue;
             if (chance.OneIn(4))
                 Trees.Conifer(site, OnGround(spot), chance.Range(10f, 16), chance);
@@ -69,6 +70,14 @@ internal static class CityPark
             site.Put(Props.Bench, OnGround(verge.At(along - 3)), verge.DirectionAt(along).Heading() + 90);
             Trees.Bush(site, OnGround(verge.At(along - 9)), chance);
         }
+        foreach (var (index, along) in Tracks[1].Stations(3).Index().Where(station => station.Item > 20))
+        foreach (var side in new[] { -1, 1 })
+            Trees.Bush(
+                site,
+                OnGround(Tracks[1].Offset(side * (TrackHalfWidth + 1.6f)).At(along - 4)),
+                chance,
+                Flowers[index / 2 % Flowers.Length]
+            );
         using (site.At(OnGround(Summit)))
             SmallLandmarks.Pavilion(site);
         using (site.At(OnGround(CityPlaces.Park.Position + CityPlaces.Park.Forward * 8), CityPlaces.Park.Yaw))
@@ -77,6 +86,10 @@ internal static class CityPark
 
     /// <summary>For the minimap.</summary>
     public static IEnumerable<Polyline> Paths => Tracks;
+
+    /// <summary>The summit and the slope between it and the gate stay open.</summary>
+    private static bool BlocksTheView(Vector3 spot) =>
+        Vector3.Distance(spot, Summit) < 24 || (spot.X > Summit.X && Math.Abs(spot.X + spot.Z) < 24);
 
     private static Vector3 OnGround(Vector3 point) => point with { Y = HeightAt(point) };
 
@@ -100,6 +113,7 @@ internal static class CityPark
         return nearest;
     }
 
+    /// <summary>All on the tracks, and a little where the grass is worn.</summary>
     private static float SandAt(Vector3 point) =>
-        Ease.InverseLerp(TrackHalfWidth + 0.7f, TrackHalfWidth - 0.7f, TrackDistance(point));
+        Math.Max(Ease.InverseLerp(TrackHalfWidth + 0.7f, TrackHalfWidth - 0.7f, TrackDistance(point)), (Noise.Swell(point, 14) - 0.45f) * 0.5f);
 }

@@ -26,6 +26,11 @@ internal static class Docks
                 Harbour.Crane(site);
             Yards.Floodlight(site, new(x + 20, 0, Quay.North - 16), 180, 22);
         }
+        foreach (var x in new[] { 56, 70, 168, 182, 196 })
+            using (site.At(new(x, 0, Quay.North - 30)))
+                Industry.Containers(site, 2, 2, chance);
+        for (var i = 0; i < 3; i++)
+            ParkedCars.PutLorry(site, new(Quay.West + 8 + i * 5, 0, Quay.South + 22), 0, chance);
         using (site.At(new(135, Outskirts.SeaLevel, Quay.South - 18), 90))
             Harbour.Ship(site, chance);
         using (site.At(new(30, 0, Quay.North - 12), 180))
@@ -38,6 +43,12 @@ internal static class Docks
     {
         site.Draw(Batch.Asphalt, GroundColors.Concrete, near: Quay.Centre)
             .Floor(Quay.Inset(-1).Corners.Select(corner => corner with { Z = Math.Min(corner.Z, Quay.North) }), 0);
+        var joint = GroundColors.Concrete.Shade(0.72f);
+        for (var x = Quay.West + 10; x < Quay.East; x += 10)
+            RoadMarkings.Paint(site, new([new(x, 0, Quay.South), new(x, 0, Quay.North)]), joint, 0.14f);
+        for (var z = Quay.South + 11; z < Quay.North; z += 10)
+            foreach (var (from, to) in Walls.Units(new(Quay.West, 0, z), new(Quay.East, 0, z), 100))
+                RoadMarkings.Paint(site, new([from, to]), joint, 0.14f);
         foreach (var z in new[] { -8, 8 })
         {
             var side = CityPlaces.Docks.Position.Z + z;

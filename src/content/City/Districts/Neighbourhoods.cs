@@ -75,6 +75,17 @@ internal static class Neighbourhoods
                     Industry.Containers(site, 4, 3, chance);
         }
         Yards.CratePile(site, new(chance.Range(-30f, 0), 0, -4));
+        foreach (var x in new[] { -18, 6, 30 })
+            ParkedCars.PutLorry(site, new(x + chance.Range(-3f, 3), 0, -43), 90, chance);
+        ParkedCars.PutLorry(site, new(-23, 0, 42), -90, chance);
+        using (site.At(new(-42, 0, -26), 90))
+            Industry.Containers(site, 1, 2, chance);
+        using (site.At(new(18, 0, 43), 180))
+        {
+            Roofs.Hoarding(site, Batch.Shell, chance.Pick(Pictures.Signs.Posters), new(10, 5), 2.4f);
+            site.Obstruct(new(-3, 0, 0), new(0.4f, 7, 0.4f));
+            site.Obstruct(new(3, 0, 0), new(0.4f, 7, 0.4f));
+        }
         for (var i = 0; i < 3; i++)
             site.Put(Props.Barrel, new(38 + i * 0.8f, 0, -40 + i % 2));
     }

@@ -6,6 +6,9 @@ internal static class StreetFront
     /// <summary>Metres from the street to the yard.</summary>
     private const float Depth = 17;
 
+    /// <summary>Metres that the occluder lies behind the fronts, so that it does not hide them.</summary>
+    private const float Recess = 0.5f;
+
     public static void Build(Site site, Block block, Chance chance)
     {
         var station = ServiceStation.All.FirstOrDefault(station => block.Inner.Contains(station.Spot));
@@ -17,6 +20,11 @@ internal static class StreetFront
             else
                 Design(block.District, lot, chance).Build(site, IsOpen, chance);
         }
+        foreach (var part in Around(block.Inner, station?.Forecourt))
+            site.Occlude(
+                part.Inset(Recess),
+                ShopFronts.Height + (block.District == District.Shops ? 2 : 4) * Facade.FloorHeight
+            );
         var yard = block.Inner.Inset(Depth);
         foreach (var part in Around(yard, station?.Forecourt))
             site.Obstruct(part.Centre, new(part.Width, 12, part.Depth), onMap: true);

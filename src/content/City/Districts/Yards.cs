@@ -33,7 +33,14 @@ internal static class Yards
         var radius = Math.Min(lot.Width / 4, lot.Depth / 2) * 0.6f;
         foreach (var centre in new[] { lot.At(0.3f, 0.5f), lot.At(0.7f, 0.5f) })
         {
-            RoadMarkings.Paint(site, new(Ellipse(centre, radius, radius, 32).Closed()), GroundColors.WhiteLine, 0.4f);
+            RoadMarkings.Paint(site, new(Ellipse(centre, radius, radius, 32).Closed()), GroundColors.WhiteLine, 0.7f);
+            RoadMarkings.Paint(
+                site,
+                new(Ellipse(centre, radius + 2, radius + 2, 32).Closed()),
+                Color.Hex(0x3E74A8),
+                3.2f
+            );
+            site.Put(Props.Tyres, centre);
             RoadMarkings.Paint(site, new(Ellipse(centre, 4, 4, 16).Closed()), GroundColors.YellowLine, 0.5f);
             foreach (var spot in Ellipse(centre, 3, 3, 6))
                 site.Put(Props.Cone, spot);
@@ -52,10 +59,22 @@ internal static class Yards
                     0.28f
                 );
             }
-            site.Light(centre + Up(9), Color.Hex(0xDCE8FF), 62, 0.9f);
+            site.Light(centre + Up(9), Color.Hex(0xFFF0DC), 48, 1.1f);
         }
+        var edge = lot.Inset(3);
+        foreach (var (left, right) in edge.Corners.Sides())
+        foreach (var (index, (from, to)) in Walls.Units(left, right, 4).Index())
+            RoadMarkings.Paint(
+                site,
+                new([from, to]),
+                index % 2 == 0 ? Color.Hex(0xC8483A) : GroundColors.WhiteLine,
+                1.2f
+            );
         foreach (var corner in lot.Inset(-1.5f).Corners)
             Floodlight(site, corner, (lot.Centre - corner).Heading(), 20);
+        foreach (var (left, right) in lot.Corners.Sides())
+        foreach (var (index, (from, _)) in Walls.Units(left, right, 18).Index().Skip(1))
+            site.Put(index % 2 == 0 ? Props.Tyres : Props.Flag, from, (right - left).Heading() + 30);
     }
 
     /// <summary>A row of parking bays along the x of the frame, some of them taken.</summary>

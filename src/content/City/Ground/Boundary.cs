@@ -34,6 +34,16 @@ internal static class Boundary
         foreach (var (left, right) in Walls.Units(from, to, 6))
             Section(site, left, right);
         Furnish(site, AlongRing(Distance + 1.6f), chance);
+        for (var side = 0; side < 4; side++)
+            foreach (var along in new[] { -180, 180 })
+            {
+                using (site.At(default, side * 90))
+                using (site.At(new(along, 0, CityPlan.RingDistance), 90))
+                {
+                    if (!CityPlaces.Quay.Contains(site.ToWorld(new(-Distance, 0, 0))))
+                        Gantry(site);
+                }
+            }
     }
 
     private static Polyline Trace()
@@ -50,7 +60,7 @@ internal static class Boundary
         var inBend = Math.Min(Math.Abs(right.X - left.X), Math.Abs(right.Z - left.Z)) > 0.01f;
         var striped = (int)MathF.Floor(Line.Project((left + right) / 2) / length) % 2 == 0;
         var color = inBend && striped ? Color.Hex(0xD8483A) : Palette.Chalk.Shade(inBend || striped ? 1 : 0.93f);
-        var builder = site.Draw(Batch.Shell, color)
+        var builder = site.Draw(Batch.Shell, color.Shade(1.2f))
             .Standing(new(0, 0, Thickness / 2), new(length, WallHeight, Thickness), BoxSides.Back | BoxSides.Top);
         if (left.Z > Outskirts.Shore)
             return;
@@ -63,6 +73,29 @@ internal static class Boundary
             );
         site.Draw(Batch.Leaves, Color.Hex(0x3F7FB0), Pictures.Foliage.Railing)
             .Board(new(0, WallHeight + 0.3f, Thickness / 2), length, 0.6f);
+    }
+
+    /// <summary>A sign bridge over the ring road, which runs along the frame's z.</summary>
+    private static void Gantry(Site site)
+    {
+        const float Height = 8,
+            Span = Distance + 1;
+        foreach (var yaw in new[] { 0, 180 })
+        {
+            using var frame = site.At(default, yaw);
+            site.SolidBox(Batch.Shell, Palette.Steel, new(Span, 0, 0), new(0.5f, Height + 0.8f, 0.5f));
+            var builder = site.Draw(Batch.Shell, Palette.Steel).Box(new(Span / 2, Height, 0), new(Span, 0.7f, 0.4f));
+            foreach (var (index, board) in Pictures.Signs.Directions.Index())
+            {
+                var centre = new Vector3(3.2f + index * 6, Height, -0.3f);
+                builder
+                    .Plain(Palette.Steel)
+                    .Box(centre, new(5.7f, 1.9f, 0.1f), BoxSides.Front)
+                    .Tint(Color.White)
+                    .Showing(board)
+                    .Box(centre, new(5.7f, 1.9f, 0.1f), BoxSides.Back);
+            }
+        }
     }
 
     private static void Furnish(Site site, Polyline verge, Chance chance)

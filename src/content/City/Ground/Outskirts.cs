@@ -30,8 +30,8 @@ internal static class Outskirts
         1500,
     ];
 
-    private static readonly Color Woods = Color.Hex(0x47744A);
-    private static readonly Color Rock = Color.Hex(0x8790A0);
+    private static readonly Color Woods = Color.Hex(0x2C5A3C);
+    private static readonly Color Rock = Color.Hex(0x4A5878);
 
     public static void Build(Site site, Chance chance)
     {
@@ -50,8 +50,23 @@ internal static class Outskirts
                 site.At(new(x + chance.Range(-20f, 20), SeaLevel, chance.Range(-620f, -570)), chance.Range(50f, 130))
             )
                 Harbour.SailingBoat(site, Color.Hsv(chance.Next(), 0.6f, 0.95f));
+        for (var x = -250; x < CityPlaces.Quay.West - 10; x += 14)
+            Parasol(
+                site,
+                new(x + chance.Range(-4f, 4), -0.9f, chance.Range(-512f, -502)),
+                Color.Hsv(chance.Next(), 0.7f, 1)
+            );
         foreach (var spot in rows[6].Where((spot, index) => index % 4 == 0 && spot.Z > 300))
             WindTurbine.Build(site, spot, chance);
+    }
+
+    private static void Parasol(Site site, Vector3 foot, Color color)
+    {
+        using var frame = site.At(foot);
+        site.Draw(Batch.Trim, Palette.Chalk)
+            .Strut(Up(-0.5f), Up(2.8f), 0.08f)
+            .Tint(color)
+            .Lathe([new(0, 2.7f), new(1.7f, 2.4f), new(0, 3.1f)], 7, crease: 0);
     }
 
     /// <summary>The innermost row hugs the wall, so every row takes its points at the same shares of the same line.</summary>
@@ -97,9 +112,9 @@ internal static class Outskirts
         var green = Color.Lerp(
             GroundColors.Lawn,
             Woods,
-            (Noise.Swell(point, 110) - 0.4f) * 3 * Ease.Clamp01(point.Y / 25) + point.Y / 260
+            (Noise.Swell(point, 110) - 0.3f) * 3 * Ease.Clamp01(point.Y / 25) + point.Y / 260
         );
-        var land = Color.Lerp(green, Rock, (point.Y - 170) / 130);
+        var land = Color.Lerp(green, Rock, (point.Y - 110) / 120);
         return Color.Lerp(GroundColors.Sand, land, point.Y > 3 ? 1 : (point.Z - Shore) / 70);
     }
 

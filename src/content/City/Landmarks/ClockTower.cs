@@ -7,10 +7,10 @@ namespace Kestrune.Content.City;
 internal static class ClockTower
 {
     private const int HallFloors = 3;
-    private const int TowerFloors = 7;
+    private const int TowerFloors = 5;
     private const float Side = 9.6f;
 
-    private static readonly Vector3 Corner = new(-22, 0, -140);
+    private static readonly Vector3 Corner = new(-22, 0, -222);
 
     public static bool Stands(Plot lot) => lot.Contains(Corner);
 

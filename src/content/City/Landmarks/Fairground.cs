@@ -35,8 +35,8 @@ internal static class Fairground
             new(-275, 0, -372),
             new(-277, 0, -410),
             new(-285, 0, -443),
-            new(-385, 0, -372),
-            new(-424, 0, -318),
+            new(-388, 0, -378),
+            new(-428, 0, -322),
             new(-432, 0, -280),
         ];
         foreach (var (index, pitch) in pitches.Index())
@@ -46,6 +46,12 @@ internal static class Fairground
             Yards.ParkingRow(site, 22, chance);
         for (var x = -362; x <= -294; x += 17)
             Trees.Palm(site, new(x, 0, lot.South - 14), chance);
+        for (var i = 0; i < 7; i++)
+            using (site.At(new(lot.West - 7, 0, lot.North - 10 - i * 11), -90))
+                Stall(site, Colors[i % Colors.Length], chance);
+        for (var i = 0; i < 5; i++)
+            using (site.At(new(-353 + i * 13, 0, lot.South - 22), 180))
+                Stall(site, Colors[i % Colors.Length], chance);
     }
 
     private static void BigWheel(Site site)
@@ -111,6 +117,21 @@ internal static class Fairground
             .Showing(Pictures.Signs.WarmLight)
             .Lathe([new(1.6f, -2.1f), new(1.6f, -1)], 6);
 
+    /// <summary>A booth whose counter faces the front.</summary>
+    private static void Stall(Site site, Color color, Chance chance)
+    {
+        var size = new Vector3(7, ShopFronts.Height - 0.6f, 4);
+        var front = chance.Pick(Pictures.ShopFronts.Shops.Where(shop => shop.Awning is not null).ToArray());
+        site.Draw(Batch.Shell, Color.White, front.Picture)
+            .Standing(default, size, BoxSides.Back)
+            .Plain(Palette.Chalk)
+            .Standing(default, size, BoxSides.Walls & ~BoxSides.Back);
+        using (site.At(Up(size.Y)))
+            Roofs.Gable(site.Draw(Batch.Shell, color), new(7.6f, 1.6f, 5), color, Pictures.Claddings.Stripes);
+        site.Obstruct(default, size, onMap: true);
+        site.Light(new(0, 6, -4), Color.Hex(0xFFD08A), 12);
+    }
+
     private static void Tent(Site site, float radius, Color color)
     {
         const int Panels = 16;
@@ -125,10 +146,12 @@ internal static class Fairground
         ];
         for (var panel = 0; panel < Panels; panel++)
         {
-            site.Draw(Batch.Shell, panel % 2 == 0 ? color : Palette.Chalk, Pictures.Signs.Floodlit)
+            site.Draw(Batch.Shell, panel % 2 == 0 ? color : Palette.Chalk)
                 .Strip([.. rings.Select(ring => ring[panel + 1])], [.. rings.Select(ring => ring[panel])]);
         }
         site.Draw(Batch.Shell, color).Strut(Up(11), Up(14), 0.14f).Box(new(0.9f, 13.4f, 0), new(1.8f, 0.9f, 0.04f));
+        foreach (var bulb in Hoop(1.02f, 3.6f).Skip(1))
+            LampHalo.Put(site, bulb, Color.Hex(0xFFD890), 0.3f);
         site.ObstructRound(radius * 0.94f, 5);
         site.Light(Up(8), Color.Hex(0xFFD08A), 28, 1.3f);
 

@@ -10,7 +10,7 @@ internal static class Harbour
     public static void Crane(Site site)
     {
         const float Deck = 32;
-        var builder = site.Draw(Batch.Skyline, Color.Hex(0xE8702A), Pictures.Signs.Floodlit);
+        var builder = site.Draw(Batch.Skyline, Color.White, Pictures.Signs.FloodlitOrange);
         var apex = new Vector3(0, 54, -8);
         foreach (var x in new[] { -8, 8 })
         {
@@ -30,6 +30,7 @@ internal static class Harbour
             .Box(new(0, Deck + 2, -14), new(4.5f, 2.2f, 80));
         builder
             .Tint(Palette.Chalk)
+            .Showing(Pictures.Signs.Floodlit)
             .Standing(new(0, Deck + 3.1f, 15), new(8, 5, 13), BoxSides.All)
             .Box(new(0, Deck - 0.8f, -24), new(3.4f, 3.2f, 4.5f));
         foreach (var z in new[] { -50, -30, 24 })

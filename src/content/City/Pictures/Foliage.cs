@@ -10,9 +10,8 @@ internal sealed class Foliage(Atlas atlas)
     /// <summary>A whole crown seen from the side.</summary>
     public UvArea Crown { get; } = atlas.Add(256, 256, new(2, 2), DrawCrown);
 
-    /// <summary>A round tuft of leaves.</summary>
-    public UvArea Tuft { get; } =
-        atlas.Add(256, 256, new(2, 2), brush => Leaves(brush, Vector2.One, 0.86f, 0.06f, 900, 1));
+    /// <summary>A tuft of leaves.</summary>
+    public UvArea Tuft { get; } = atlas.Add(256, 256, new(2, 2), DrawTuft);
 
     public UvArea Conifer { get; } = atlas.Add(128, 256, new(1, 2), DrawConifer);
 
@@ -24,6 +23,12 @@ internal sealed class Foliage(Atlas atlas)
         new(atlas.Add(64, 64, Vector2.One, brush => brush.Wash(Color.White)).At(0.5f, 0.5f), default);
 
     public UvArea Railing { get; } = atlas.Add(192, 64, new(6, 1), DrawRailing);
+
+    private static void DrawTuft(Brush brush)
+    {
+        foreach (var middle in Outlines.Circle(Vector2.One, 0.48f, 5).Append(Vector2.One))
+            Leaves(brush, middle, brush.Chance.Range(0.34f, 0.45f), 0.045f, 190, 0.86f + middle.Y * 0.1f);
+    }
 
     private static void DrawCrown(Brush brush)
     {
@@ -38,13 +43,13 @@ internal sealed class Foliage(Atlas atlas)
     private static void Leaves(Brush brush, Vector2 middle, float radius, float leafSize, int count, float light)
     {
         var chance = brush.Chance;
-        brush.Oval(Leaf.Shade(0.66f * light), middle.X, middle.Y, radius * 0.68f);
+        brush.Oval(Leaf.Shade(0.56f * light), middle.X, middle.Y, radius * 0.68f);
         for (var i = 0; i < count; i++)
         {
             var (up, right) = MathF.SinCos(chance.Range(0, MathF.Tau));
             var offset = new Vector2(right, up) * MathF.Pow(chance.Next(), 0.62f);
             var at = middle + offset * radius;
-            var shade = Leaf.Shade(light * (0.8f + 0.13f * offset.Y + chance.Range(-0.1f, 0.1f)));
+            var shade = Leaf.Shade(light * (0.78f + 0.18f * offset.Y + chance.Range(-0.14f, 0.12f)));
             brush.Oval(shade, at.X, at.Y, leafSize * chance.Range(0.6f, 1.2f), leafSize * chance.Range(0.6f, 1.2f));
         }
     }

@@ -70,8 +70,8 @@ internal sealed class ShopFronts(Atlas atlas)
             awning ? Color.Hex(paint) : null
         );
 
-    /// <summary>Something seen through a shop window: dim by day, bright at night.</summary>
-    private static Ink Inside(Color color) => new(color.Shade(0.72f), 0.35f, color * ShopLight);
+    /// <summary>Something seen through a shop window: it is lit at night.</summary>
+    private static Ink Inside(Color color) => new(color, 0.15f, (color * ShopLight).Shade(0.75f));
 
     private static void DrawShop(Brush brush, string name, Color paint, Color letters, Action<Brush, float, float> show)
     {
@@ -84,7 +84,8 @@ internal sealed class ShopFronts(Atlas atlas)
             : [(0.55f, 2.9f), (4.95f, 2.9f)];
         foreach (var (left, width) in panes)
         {
-            brush.Fill(new(Color.Hex(0x3A4048), 0.55f, ShopLight.Shade(0.72f)), left, 0.6f, width, 2.45f);
+            brush.Fill(new(Color.Hex(0x40382F), 0.4f, Color.Hex(0x9A6C3C)), left, 0.6f, width, 2.45f);
+            brush.Fill(new(Color.Hex(0x6E5C48), 0.4f, Color.Hex(0xC8965A)), left + 0.2f, 1.3f, width - 0.4f, 1.3f);
             show(brush, left, width);
             brush.Oval(Ink.Lit(Color.Hex(0xFFF0CE)), left + width / 2, 2.72f, 0.22f, 0.07f);
         }
@@ -150,9 +151,17 @@ internal sealed class ShopFronts(Atlas atlas)
     private static void DrawLobby(Brush brush)
     {
         brush.Wash(0x8E9298);
-        brush.Fill(new(Color.Hex(0x33495C), 0.9f, Color.Hex(0xC9B184)), 0.45f, 0.15f, Width - 0.9f, 3.7f);
+        brush.Fill(new(Color.Hex(0x33495C), 0.9f, Color.Hex(0x94805C)), 0.45f, 0.15f, Width - 0.9f, 3.7f);
         brush.Fill(Inside(Color.Hex(0x7A5C40)), 4.9f, 0.15f, 2.4f, 1);
-        brush.Oval(Inside(Color.Hex(0x4F8A48)), 1.4f, 1.3f, 0.45f, 0.7f);
+        brush.Fill(new(Color.Hex(0x4A5C6C), 0.7f, Color.Hex(0xC0A878)), 2.4f, 0.15f, 2, 2.3f);
+        brush.Fill(Inside(Color.Hex(0x9A9A96)), 1, 0.15f, 0.5f, 0.5f);
+        for (var leaf = -3; leaf <= 3; leaf++)
+            brush.Line(
+                Inside(Color.Hex(0x3C6A38)),
+                new(1.25f, 0.6f),
+                new(1.25f + leaf * 0.16f, 1.9f - leaf * leaf * 0.07f),
+                0.12f
+            );
         for (var x = 0.45f; x < Width; x += 1.5f)
         {
             brush.Fill(0x24292F, x - 0.05f, 0.15f, 0.1f, 3.7f);

@@ -29,6 +29,10 @@ internal sealed class Signs(Atlas atlas)
     public UvArea Fair { get; } = Board(atlas, "SEASIDE FAIR", 0xC22A55, 0xFFE98A);
     public UvArea Port { get; } = Board(atlas, "PORT KESTRUNE", 0x15467A, 0xFFFFFF);
 
+    /// <summary>Direction boards for the ring road, three times as wide as high.</summary>
+    public UvArea[] Directions { get; } =
+    [Direction(atlas, "City centre", "Old Town"), Direction(atlas, "Ring road", "Port  ·  Arena")];
+
     /// <summary>Three arrowheads that point right.</summary>
     public UvArea Chevrons { get; } = atlas.Add(160, 64, new(3, 1), DrawChevrons);
 
@@ -51,7 +55,10 @@ internal sealed class Signs(Atlas atlas)
     public UvArea PinkLight { get; } = Swatch(atlas, new(Color.White, 0, Color.Hex(0xFF68C0)));
 
     /// <summary>A pale surface under floodlights.</summary>
-    public UvArea Floodlit { get; } = Swatch(atlas, new(Color.White, 0, Color.Hex(0x5A5E70)));
+    public UvArea Floodlit { get; } = Swatch(atlas, new(Color.White, 0, Color.Hex(0x4C4C58)));
+
+    /// <summary>Orange paint under floodlights.</summary>
+    public UvArea FloodlitOrange { get; } = Swatch(atlas, Ink.Lit(Color.Hex(0xE8702A), 0.5f));
 
     private static UvArea Swatch(Atlas atlas, Ink ink) =>
         new(atlas.Add(24, 24, Vector2.One, brush => brush.Wash(ink)).At(0.5f, 0.5f), Vector2.Zero);
@@ -81,6 +88,20 @@ internal sealed class Signs(Atlas atlas)
             {
                 brush.Wash(Ink.Lit(Color.Hex(ground), 0.7f));
                 brush.Text(Ink.Lit(Color.Hex(letters)), name, 2.5f, 0.5f, 0.6f, 4.5f);
+            }
+        );
+
+    private static UvArea Direction(Atlas atlas, string main, string lesser) =>
+        atlas.Add(
+            256,
+            96,
+            new(6, 2),
+            brush =>
+            {
+                brush.Wash(Ink.Lit(Color.White, 0.6f));
+                brush.Fill(Ink.Lit(Color.Hex(0x17744A), 0.55f), 0.08f, 0.08f, 5.84f, 1.84f, 0.15f);
+                brush.Text(Ink.Lit(Color.White, 0.8f), main, 3, 1.32f, 0.56f, 5.2f, FontWeight.SemiBold);
+                brush.Text(Ink.Lit(Color.White, 0.8f), lesser, 3, 0.55f, 0.38f, 5.2f, FontWeight.Medium);
             }
         );
 

@@ -12,24 +12,24 @@ internal sealed record Batch(
 )
 {
     public static readonly Batch Asphalt = new("Asphalt", all => all.Asphalt, 360);
-    public static readonly Batch Paving = new("Paving", all => all.Paving, 240, 420);
+    public static readonly Batch Paving = new("Paving", all => all.Paving, 240, 300);
     public static readonly Batch Grass = new("Grass", all => all.Grass, 360);
-    public static readonly Batch Markings = new("Markings", all => all.Markings, 120, 190);
+    public static readonly Batch Markings = new("Markings", all => all.Markings, 120, 170);
     public static readonly Batch Sea = new("Sea", all => all.Sea, 10_000);
     public static readonly Batch Hills = new("Hills", all => all.Hills, 10_000);
 
     /// <summary>What shows from anywhere, to steer by.</summary>
-    public static readonly Batch Skyline = new("Skyline", all => all.Skyline, 240, CastsShadows: true);
+    public static readonly Batch Skyline = new("Skyline", all => all.Skyline, 120, CastsShadows: true);
 
     /// <summary>Walls and roofs.</summary>
-    public static readonly Batch Shell = new("Shell", all => all.Walls, 120, 480, true);
+    public static readonly Batch Shell = new("Shell", all => all.Walls, 120, 500, true);
 
     /// <summary>Cornices, awnings and roof clutter.</summary>
-    public static readonly Batch Trim = new("Trim", all => all.Walls, 120, 150, true);
+    public static readonly Batch Trim = new("Trim", all => all.Walls, 120, 125, true);
 
     /// <summary>Street furniture and tree trunks.</summary>
     public static readonly Batch Detail = new("Detail", all => all.Walls, 120, 110, true);
 
-    public static readonly Batch Canopy = new("Canopy", all => all.Cutouts, 240, 420, true);
+    public static readonly Batch Canopy = new("Canopy", all => all.Cutouts, 120, 380, true);
     public static readonly Batch Leaves = new("Leaves", all => all.Cutouts, 60, 60, true);
 }

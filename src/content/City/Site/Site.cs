@@ -15,6 +15,7 @@ internal sealed class Site
     private (Vector3 Origin, float Yaw) _frame;
 
     public List<Obstacle> Obstacles { get; } = [];
+    public List<Bounds> Occluders { get; } = [];
     public List<Hull> Hulls { get; } = [];
     public List<Glow> Glows { get; } = [];
     public List<Fixture> Fixtures { get; } = [];
@@ -61,6 +62,10 @@ internal sealed class Site
             shape(builder);
         Hulls.Add(new(builder.Build().Mesh, kind));
     }
+
+    /// <summary>Notes that nothing can be seen through a plot, given in the world, below <paramref name="height"/>.</summary>
+    public void Occlude(Plot plot, float height) =>
+        Occluders.Add(new(plot.Centre + CityShapes.Up(height / 2), new(plot.Width, height, plot.Depth)));
 
     /// <summary>A round obstacle in the middle of the frame.</summary>
     public void ObstructRound(float radius, float height) =>

@@ -15,6 +15,9 @@ internal sealed class Kerbside(Site site, Road road, Polyline kerb, District dis
 
     private const int SlotsPerLamp = 4;
 
+    /// <summary>Metres on either side of a forecourt that stay bare, so that it is seen in time.</summary>
+    private const float ForecourtSight = 22;
+
     private readonly Chance _chance = new((int)(kerb.Start.X * 131 + kerb.Start.Z * 17));
 
     private bool IsBusy => district is District.Towers or District.Plaza or District.Shops or District.Flats;
@@ -33,6 +36,8 @@ internal sealed class Kerbside(Site site, Road road, Polyline kerb, District dis
             if (CityPlan.BlockAt(inside.At(inside.Length / 2)) is { } block)
                 new Kerbside(site, road, kerb, block.District).Furnish();
         }
+        foreach (var road in CityPlan.Roads.Roads.Where(road => road.Kind == CityPlan.Street))
+            Bunting.Build(site, road);
         foreach (var junction in CityPlan.Roads.Junctions.Where(junction => junction.HasSignals))
             SignalPosts.Build(site, junction);
     }
@@ -46,7 +51,9 @@ internal sealed class Kerbside(Site site, Road road, Polyline kerb, District dis
             var along = (slot + 0.3f) * kerb.Length / slots;
             using var frame = site.At(kerb.At(along) + Up(CityPlan.KerbHeight), kerb.DirectionAt(along).Heading() + 90);
             var behind = site.ToWorld(new(0, 0, Block.PavementWidth + 1));
-            var isEntrance = ServiceStation.All.Any(station => station.Forecourt.Inset(-1).Contains(behind));
+            var isEntrance = ServiceStation.All.Any(station =>
+                station.Forecourt.Inset(-ForecourtSight).Contains(behind)
+            );
             if (slot % SlotsPerLamp == 0)
                 Lamp();
             else if (!isEntrance)
@@ -64,7 +71,7 @@ internal sealed class Kerbside(Site site, Road road, Polyline kerb, District dis
 
     private void Fill(int slot, int slots)
     {
-        if (slot % SlotsPerLamp == 2 && (IsLeafy || (district == District.Shops && slot == 6)))
+        if (slot % SlotsPerLamp == 2 && (IsLeafy || slot == 6))
             Tree();
         else if (slot == 1 && _chance.OneIn(2))
             site.Put(road.Kind == CityPlan.Street ? Props.ParkingSign : Props.SpeedSign, new(0, 0, 0.8f), -90);

@@ -38,7 +38,7 @@ internal sealed class LampHalo : Drawable
         // A lamp that has been knocked over is out.
         if (fade == 0 || Vector3.Dot(toEye, view.Forward) > 0 || Transform.Up.Y < 0.95f)
             return;
-        var radius = Radius + toEye.Length() * 0.006f;
+        var radius = Radius * (1 + toEye.Length() * 0.005f);
         view.Quads(Glow)
             .Add(position + toEye.Normalized() * Radius, view.Right * radius, view.Up * radius, Color.WithAlpha(fade));
     }
@@ -46,7 +46,7 @@ internal sealed class LampHalo : Drawable
     private static Color GlowAt(Vector2 uv)
     {
         var distance = Vector2.Distance(uv, new(0.5f)) * 2;
-        var core = Ease.InverseLerp(0.36f, 0.22f, distance);
+        var core = Ease.InverseLerp(0.3f, 0.14f, distance);
         return Color.White.WithAlpha(Math.Min(1, core + 0.8f * MathF.Pow(Ease.Clamp01(1 - distance), 2)));
     }
 }

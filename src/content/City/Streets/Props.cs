@@ -75,6 +75,42 @@ public static class Props
                     .Box(Up(0.48f), new(0.48f, 0.13f, 0.13f))
         );
 
+    public static Func<TimeOfDay, SceneObject> Tyres { get; } =
+        Loose(
+            "Tyres",
+            30,
+            110,
+            builder =>
+            {
+                for (var i = 0; i < 3; i++)
+                    builder
+                        .Tint(i == 1 ? Palette.Chalk : Color.Hex(0xC8382C))
+                        .Lathe(
+                            [new(0.45f, i * 0.36f), new(0.58f, i * 0.36f + 0.18f), new(0.45f, i * 0.36f + 0.36f)],
+                            7,
+                            90
+                        );
+                builder.Tint(Palette.Rubber).Lathe([new(0.45f, 1.08f), new(0, 0.9f)], 7);
+            }
+        );
+
+    public static Func<TimeOfDay, SceneObject> Flag { get; } =
+        Loose(
+            "Flag",
+            8,
+            170,
+            builder =>
+                builder
+                    .Tint(Palette.Chalk)
+                    .Strut(default, Up(5.4f), 0.08f)
+                    .Tint(Palette.Orange)
+                    .ExtrudeSideways(
+                        [new(0, 1.2f), new(0, 5.4f), new(0.8f, 5), new(1, 4), new(0.8f, 1.6f)],
+                        -0.02f,
+                        0.02f
+                    )
+        );
+
     /// <summary>Its seat faces the front.</summary>
     public static Func<TimeOfDay, SceneObject> Bench { get; } =
         Loose(

@@ -10,15 +10,15 @@ internal sealed record StreetLamp(Model Model, Vector3 Head, Color Light, float 
 {
     private const float Mass = 45;
 
-    public static readonly StreetLamp Arm = new(Props.Shape(ArmShape), new(0, 8.7f, -2.7f), Color.Hex(0xFFE0B4), 21);
+    public static readonly StreetLamp Arm = new(Props.Shape(ArmShape), new(0, 8.7f, -2.7f), Color.Hex(0xFFD9A0), 17);
 
-    public static readonly StreetLamp Lantern = new(Props.Shape(LanternShape), Up(4.55f), Color.Hex(0xFFC884), 17);
+    public static readonly StreetLamp Lantern = new(Props.Shape(LanternShape), Up(4.55f), Color.Hex(0xFFC070), 15);
 
     public void Put(Site site, Vector3 foot, float yaw = 0)
     {
         using var frame = site.At(foot, yaw);
         site.Put(Make);
-        site.Light(Head, Light, Range);
+        Shine(site);
     }
 
     /// <summary>One that no car can reach, merged into the scenery.</summary>
@@ -26,9 +26,12 @@ internal sealed record StreetLamp(Model Model, Vector3 Head, Color Light, float 
     {
         using var frame = site.At(foot);
         site.Draw(Batch.Trim, Color.White).Append(Model);
-        site.Light(Head, Light, Range);
+        Shine(site);
         LampHalo.Put(site, Head, Light);
     }
+
+    /// <summary>The pool lies a little out over the road.</summary>
+    private void Shine(Site site) => site.Light(Head - Vector3.UnitZ * 2, Light, Range, 1.7f);
 
     private SceneObject Make(TimeOfDay time)
     {

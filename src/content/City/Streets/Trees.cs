@@ -43,11 +43,11 @@ internal static class Trees
         var near = site.Draw(Batch.Leaves, color, Pictures.Foliage.Tuft);
         for (var i = 0; i < 7; i++)
         {
-            var outwards = Rotations.Euler(i == 0 ? 80 : chance.Range(-40f, 35), i * 60, chance.Range(-40f, 40));
-            var size = radius * chance.Range(0.55f, 0.7f);
+            var outwards = Rotations.Euler(i == 0 ? 50 : chance.Range(-40f, 35), i * 60, chance.Range(-40f, 40));
+            var size = radius * chance.Range(0.6f, 0.8f);
             Card(
                 near,
-                centre + outwards.Rotate(Vector3.UnitZ) * radius * 0.5f,
+                centre + outwards.Rotate(Vector3.UnitZ) * radius * 0.58f,
                 outwards.Rotate(Vector3.UnitX) * size,
                 outwards.Rotate(Vector3.UnitY) * size,
                 centre
@@ -94,12 +94,16 @@ internal static class Trees
     }
 
     /// <summary>Soft enough to drive through.</summary>
-    public static void Bush(Site site, Vector3 foot, Chance chance)
+    public static void Bush(Site site, Vector3 foot, Chance chance, Color? flowers = null)
     {
         using var frame = site.At(foot, chance.Range(0f, 360));
         var radius = chance.Range(0.8f, 1.25f);
         Crossed(
-            site.Draw(Batch.Leaves, chance.OneIn(5) ? Blossom : chance.Pick(Greens), Pictures.Foliage.Tuft),
+            site.Draw(
+                Batch.Canopy,
+                flowers ?? (chance.OneIn(5) ? Blossom : chance.Pick(Greens)),
+                Pictures.Foliage.Crown
+            ),
             Up(radius * 0.55f),
             new(radius),
             3

@@ -15,6 +15,7 @@ public sealed class View
     private static int s_passes;
 
     private readonly Frustum _frustum = new();
+    private readonly Horizon _horizon = new();
     private readonly List<DrawItem> _items = [];
     private readonly Dictionary<Material, QuadBatch> _batches = [];
     private readonly Stack<QuadBatch> _spareBatches = [];
@@ -65,6 +66,7 @@ public sealed class View
         var zoom = camera.IsOrthographic ? 1 : MathF.Min(1, camera.HalfHeightAt(1) / 0.45f);
         _detailScale = zoom / Quality.Current.DetailRange;
         ParticleCoverLeft = Quality.Current.ParticleCover;
+        _horizon.Survey(Position, camera.IsOrthographic || mirrorHeight is not null ? [] : Scene.Enabled<Occluder>());
         Gather(ViewPurpose.Picture, WorldToEye() * Projection(camera), camera.VisibleLayers);
     }
 
@@ -73,6 +75,7 @@ public sealed class View
     {
         (Camera, Position, HazeDistance) = (null, picture.Position, float.PositiveInfinity);
         _detailScale = purpose == ViewPurpose.StaticShadows ? 0 : picture._detailScale;
+        _horizon.Survey(Position, []);
         Gather(purpose, worldToClip, picture._layers);
     }
 
@@ -92,6 +95,7 @@ public sealed class View
     {
         var unseen = item.Material.IsBlended && (Purpose != ViewPurpose.Picture || item.Material.Opacity < 0.004f);
         unseen |= !item.Material.IsBackdrop && DistanceTo(item.Bounds) > HazeDistance;
+        unseen = unseen || (!item.Material.AlwaysOnTop && _horizon.Hides(item.Bounds));
         if (!unseen && !item.Mesh.Indices(item.Submesh).IsEmpty)
             _items.Add(item);
     }
