@@ -115,5 +115,8 @@ internal static class CityPark
 
     /// <summary>All on the tracks, and a little where the grass is worn.</summary>
     private static float SandAt(Vector3 point) =>
-        Math.Max(Ease.InverseLerp(TrackHalfWidth + 0.7f, TrackHalfWidth - 0.7f, TrackDistance(point)), (Noise.Swell(point, 14) - 0.45f) * 0.5f);
+        Math.Max(
+            Ease.InverseLerp(TrackHalfWidth + 0.7f, TrackHalfWidth - 0.7f, TrackDistance(point)),
+            (Noise.Swell(point, 14) - 0.45f) * 0.5f
+        );
 }
