@@ -115,7 +115,7 @@ internal sealed class Muscle : CarDesign
             body.Overlay(
                 rear.Circle(x, 82.4f, 7.4f),
                 Finish.RoundTailLamp,
-                x > 40 ? Fineness.Parked : Fineness.Close,
+                x > 60 ? Fineness.Parked : Fineness.Close,
                 layer: 2
             );
         body.Overlay(rear.Circle(32, 82.4f, 3.2f), Finish.ReverseLamp, layer: 3);

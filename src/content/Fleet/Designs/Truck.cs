@@ -57,7 +57,7 @@ internal sealed class Truck : CabOver
         body.Solid(Finish.Black)
             .ExtrudeSideways([new(306, 284), new(328, 268), new(326, 264), new(306, 272)], -100, 100);
         body.Solid(Finish.Black).Cylinder(new(0, 96, -Axle + 30), new(0, 118, -Axle + 30), 30, endRadius: 46);
-        for (var x = -60; x <= 60; x += 30)
+        foreach (var x in body.IsClose ? new[] { -60, -30, 0, 30, 60 } : [])
             body.Solid(Finish.Gloss(0xFF9A20)).Box(new(x, 279, 318), new(11, 4, 6));
         body.Inlay(Drawing.Side.Box(258, 44, 288, 58), Finish.BrightSlats, 4);
         body.Overlay(body.Front.Shape((-1, 292), (-1, 308), (76, 306), (82, 292)), Finish.White);
