@@ -26,7 +26,9 @@ public static class Neons
     {
         const float Fade = Spill + 0.3f;
         var reach = new Vector2(0.92f + Spill, 2.25f + Spill);
-        var beyond = Vector2.Max(Vector2.Abs(uv * 2 - Vector2.One) * reach - reach + new Vector2(Fade), Vector2.Zero);
-        return Color.White.WithAlpha(MathF.Pow(Math.Clamp(1 - beyond.Length() / Fade, 0, 1), 1.6f));
+        var beyond = Vector2.Abs(uv * 2 - Vector2.One) * reach - reach + new Vector2(Fade);
+        var spill = MathF.Pow(Ease.Clamp01(1 - Vector2.Max(beyond, Vector2.Zero).Length() / Fade), 1.6f);
+        // Dimmer under the floor, where a little of the car's shadow keeps it on the road.
+        return Color.White.WithAlpha(spill * Ease.SmoothStep(0.75f, 0.2f, -MathF.Max(beyond.X, beyond.Y) / 0.4f));
     }
 }

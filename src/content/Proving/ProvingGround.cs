@@ -28,9 +28,11 @@ public static class ProvingGround
     {
         scene.Add(nameof(VELK_SceneManager)).Author<VELK_SceneManager>();
         VehicleCameras.AddTo(scene);
-        scene.Add(VehicleCanvas.Create());
+        scene.Add(VehicleCanvas.Create(CustomizerPanel.Create()));
         AddGrounds(scene);
-        VehicleTemplates.Starter.Copy(ProvingPlan.StripStart.Position, ProvingPlan.StripStart.Rotation);
+        var car = VehicleTemplates.Starter.Copy(ProvingPlan.StripStart.Position, ProvingPlan.StripStart.Rotation);
+        // What is tried out here for free must not touch the loadout that the player has paid for.
+        car.Customizer?.saveFileName = $"{nameof(ProvingGround)}_{car.Name}";
     }
 
     private static CityModel DescribeScenery()
