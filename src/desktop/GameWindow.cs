@@ -81,11 +81,13 @@ public sealed partial class GameWindow : IDisposable
 
     private void Poll()
     {
-        Raylib.PollInputEvents();
+        if (_input is null)
+            Raylib.PollInputEvents();
+        else
+            _input.Poll();
         if (Raylib.WindowShouldClose())
             Runtime.Quit();
         MeasureScreen();
-        _input?.Poll();
     }
 
     private void Present()

@@ -16,10 +16,13 @@ internal sealed class WindowInput
 
     private readonly GamepadReader _gamepad = new();
 
+    /// <summary>Takes the window's waiting events.</summary>
     public void Poll()
     {
+        var presses = QueuedClicks.Peek();
+        Raylib.PollInputEvents();
         PollKeyboard();
-        PollMouse();
+        PollMouse(presses);
         _gamepad.Poll();
     }
 
@@ -39,12 +42,16 @@ internal sealed class WindowInput
             Keyboard.Type(char.ConvertFromUtf32(typed));
     }
 
-    private static void PollMouse()
+    private static void PollMouse(List<(MouseButton Button, Vector2 FromTopLeft)> presses)
     {
-        var fromTopLeft =
-            Raylib.GetMousePosition() * Screen.Size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // A press happens where it was made, even if the pointer has moved on since.
+        var fromTopLeft = presses.Count > 0 ? presses[0].FromTopLeft : Raylib.GetMousePosition();
+        fromTopLeft *= Screen.Size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (float.IsFinite(fromTopLeft.X + fromTopLeft.Y))
             Mouse.MoveTo(new(fromTopLeft.X, Screen.Height - fromTopLeft.Y));
+        foreach (var (button, _) in presses)
+            Mouse.Device.Set(button, true);
+
         var drawsOwnCursor = Engine.MouseCursor.Picture is not null;
         if (drawsOwnCursor && !Raylib.IsCursorHidden())
             Raylib.HideCursor();

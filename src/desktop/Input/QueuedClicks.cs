@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Kestrune.Desktop;
+
+/// <summary>
+/// The window library only knows whether a mouse button is down now, so it loses a tap that is over within a frame,
+/// as a touchpad's is. On X11 this looks through the waiting events before the library takes them.
+/// </summary>
+internal static unsafe partial class QueuedClicks
+{
+    private const int ButtonPress = 4;
+
+    private static readonly List<(MouseButton Button, Vector2 FromTopLeft)> s_presses = [];
+
+    /// <summary>The list is valid until the next call.</summary>
+    public static List<(MouseButton Button, Vector2 FromTopLeft)> Peek()
+    {
+        s_presses.Clear();
+        if (OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and var display)
+        {
+            ButtonEvent never;
+            CheckIfEvent(display, &never, &Note, 0);
+        }
+        return s_presses;
+    }
+
+    /// <summary>It matches nothing, so every event stays in the queue.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Note(nint display, ButtonEvent* waiting, nint argument)
+    {
+        if (waiting->Type == ButtonPress && waiting->Button is >= 1 and <= 3)
+        {
+            ReadOnlySpan<MouseButton> buttons = [MouseButton.Left, MouseButton.Middle, MouseButton.Right];
+            s_presses.Add((buttons[waiting->Button - 1], new(waiting->X, waiting->Y)));
+        }
+        return 0;
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    private static partial nint CurrentDisplay();
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
+    private static partial int CheckIfEvent(
+        nint display,
+        ButtonEvent* found,
+        delegate* unmanaged[Cdecl]<nint, ButtonEvent*, nint, int> matches,
+        nint argument
+    );
+
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct ButtonEvent
+    {
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(64)]
+        public int X;
+
+        [FieldOffset(68)]
+        public int Y;
+
+        [FieldOffset(84)]
+        public int Button;
+    }
+}
