@@ -1,3 +1,4 @@
+using Kestrune.Content.Gameplay;
 using Kestrune.Content.Online;
 using Kestrune.Content.Proving;
 
@@ -6,7 +7,14 @@ namespace Kestrune.App;
 /// <summary>The apps and their scene lists. Saves hold build indices, so new scenes go at the end of a list.</summary>
 public static class Apps
 {
-    private static readonly SceneDefinition[] s_cityScenes = [ProvingGround.Scene, NetLobby.Scene, NetCity.Scene];
+    private static readonly SceneDefinition[] s_cityScenes =
+    [
+        ProvingGround.Scene,
+        CityScenes.Day,
+        CityScenes.Night,
+        NetLobby.Scene,
+        NetCity.Scene,
+    ];
 
     public static AppDefinition City { get; } = new("city", "city", s_cityScenes);
 

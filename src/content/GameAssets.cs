@@ -1,3 +1,4 @@
+using Kestrune.Content.Gameplay;
 using Kestrune.Content.Online;
 using Kestrune.Content.Services;
 using Kestrune.Content.Vehicles;
@@ -10,6 +11,7 @@ public static class GameAssets
     public static void Register()
     {
         VehicleSettings.Register();
+        GameSettings.Register();
         OnlineAssets.Register();
         ServiceAssets.Register();
     }

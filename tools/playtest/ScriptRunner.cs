@@ -20,6 +20,7 @@ internal sealed class ScriptRunner(Session session)
         ["type"] = PointerSteps.Type,
         ["monkey"] = Monkey.Play,
         ["place"] = PlaceStep.Place,
+        ["autopilot"] = AutopilotStep.Drive,
         ["shot"] = CaptureSteps.Shot,
         ["listen"] = CaptureSteps.Listen,
         ["stats"] = CaptureSteps.Stats,

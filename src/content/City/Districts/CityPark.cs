@@ -91,7 +91,22 @@ internal static class CityPark
     private static bool BlocksTheView(Vector3 spot) =>
         Vector3.Distance(spot, Summit) < 24 || (spot.X > Summit.X && Math.Abs(spot.X + spot.Z) < 24);
 
-    private static Vector3 OnGround(Vector3 point) => point with { Y = HeightAt(point) };
+    /// <summary>From inside the gate to the loop, and once round it clockwise.</summary>
+    public static Polyline Lap
+    {
+        get
+        {
+            var (loop, entry) = (Tracks[0], Tracks[1]);
+            var joint = loop.Project(entry.End);
+            return new([
+                OnGround(entry.At(24)),
+                .. loop.Slice(joint, loop.Length).Points,
+                .. loop.Slice(0, joint - 20).Points,
+            ]);
+        }
+    }
+
+    public static Vector3 OnGround(Vector3 point) => point with { Y = HeightAt(point) };
 
     /// <summary>Level with the pavement at the edge, and hidden below the road beyond it.</summary>
     private static float HeightAt(Vector3 point)

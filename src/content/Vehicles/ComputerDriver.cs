@@ -1,0 +1,48 @@
+using Kestrune.Vehicle;
+
+namespace Kestrune.Content.Vehicles;
+
+/// <summary>A computer driver set up for city streets, and routes that it can follow at speed.</summary>
+public static class ComputerDriver
+{
+    /// <summary>Metres. The driver aims at the first waypoint that is further away than this.</summary>
+    private const int LookAhead = 11;
+
+    /// <summary>Adds the driver to a template of the caller's own.</summary>
+    /// <param name="maximumSpeed">Km/h.</param>
+    public static VELK_AI AddTo(VELK_CarController vehicle, float maximumSpeed)
+    {
+        var holder = vehicle.OtherAddonsManager ?? throw new ArgumentException($"{vehicle} has no add-on holder.");
+        // High enough for its rays to pass over kerbs.
+        return holder
+            .Owner.AddChild(nameof(VELK_AI), new(0, 0.6f, 0))
+            .Author<VELK_AI>(driver =>
+            {
+                (driver.limitSpeed, driver.maximumSpeed) = (true, maximumSpeed);
+                (driver.nextWaypointPassDistance, driver.smoothedSteer) = (LookAhead, false);
+                (driver.raycastLength, driver.raycastAngle) = (9, 24);
+                // Cones and bins are driven through.
+                driver.obstacleLayers = ~(
+                    LayerMask.Of(Layers.IgnoreRaycast) | LayerMask.Of(VELK_Settings.Instance.VELKPropLayer)
+                );
+            });
+    }
+
+    /// <summary>Waypoints along a plan's line, each with the speed that it allows there. The result is a template.</summary>
+    /// <param name="plan">Its line has rounded corners, and is closed when it ends, on a straight, where it starts.</param>
+    public static VELK_AIWaypointsContainer Route(string name, SpeedPlan plan)
+    {
+        var (route, line) = (new SceneObject(name), plan.Line);
+        // Further apart at speed, where a near aim would make the vehicle weave.
+        for (var along = 0f; along < line.Length; along += Ease.Clamp(plan.SpeedAt(along) * 0.45f, 5, 22))
+        {
+            // A waypoint's speed holds while the driver is still on the way to it.
+            var speed = plan.SpeedAt(along - LookAhead) * VELK_CarController.KmhPerMetrePerSecond;
+            var waypoint = route.AddChild($"Waypoint {route.Transform.Children.Count}", line.At(along));
+            waypoint.Author<VELK_Waypoint>().targetSpeed = speed;
+        }
+        if (Vector3.Distance(line.Start, line.End) >= LookAhead)
+            route.AddChild("Last waypoint", line.End).Author<VELK_Waypoint>().targetSpeed = 50;
+        return route.Author<VELK_AIWaypointsContainer>(container => container.GetAllWaypoints());
+    }
+}
