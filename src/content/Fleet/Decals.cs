@@ -15,7 +15,7 @@ public static class Decals
         Sticker("Chequers", Chequers),
         Sticker("Kestrel", Kestrel),
         Sticker("Bolt", Bolt),
-        Sticker("Tricolour", Tricolour),
+        Sticker("Sunset", Sunset),
         Sticker("Claws", Claws),
         Sticker("Works team", WorksTeam),
     ];
@@ -93,9 +93,9 @@ public static class Decals
         canvas.Figure(0xFFE024, Figure);
     }
 
-    private static void Tricolour(SKCanvas canvas)
+    private static void Sunset(SKCanvas canvas)
     {
-        foreach (var (rgb, x) in new[] { (White, -236), (0x22B8F0u, -150), (0x1C2E8Cu, -64), (0xE8242Cu, 22) })
+        foreach (var (rgb, x) in new[] { (White, -236), (0xFFC830u, -150), (0xFF6A1Au, -64), (0xA01868u, 22) })
             canvas.Figure(rgb, $"M{x} 112l130 -224h80l-130 224z");
     }
 

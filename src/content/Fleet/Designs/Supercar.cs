@@ -90,13 +90,13 @@ internal sealed class Supercar : CarDesign
     private static void Tail(Bodywork body)
     {
         var rear = body.Rear;
-        body.Inlay(rear.Shape((-1, 71), (-1, 86), (90, 85), (85, 71)), Finish.Black, 2, from: Fineness.Far);
-        body.Overlay(rear.Line(4, (22, 82), (84, 81.4f)), Finish.TailLamp, Fineness.Far, layer: 2);
-        body.Overlay(rear.Line(3.4f, (84, 81.4f), (80.5f, 74.4f), (54, 74.4f), (47, 81)), Finish.TailLamp, layer: 3);
-        body.Overlay(rear.Box(58, 76.6f, 78, 78.8f), Finish.Indicator);
+        body.Inlay(rear.Shape((-1, 69), (-1, 87), (91, 86), (87, 69)), Finish.Black, 2, from: Fineness.Far);
+        body.Overlay(rear.Line(3.2f, (22, 81.4f), (82, 81)), Finish.TailLamp, Fineness.Far, layer: 2);
+        body.Overlay(rear.Line(3, (82, 81), (79.5f, 74.4f), (54, 74.4f), (47, 81)), Finish.TailLamp, layer: 3);
+        body.Overlay(rear.Box(58, 76.8f, 76, 78.6f), Finish.Indicator);
         body.Overlay(rear.Box(28, 74.6f, 43, 77.4f), Finish.ReverseLamp);
-        body.Inlay(rear.Shape((-1, 48), (-1, 71), (30, 71), (44, 48)), Finish.Plastic);
-        body.Inlay(rear.Shape((52, 51), (42, 67), (84, 67), (86, 46)), Finish.Honeycomb, 3, from: Fineness.Parked);
+        body.Inlay(rear.Shape((-1, 48), (-1, 69), (31, 69), (44, 48)), Finish.Plastic);
+        body.Inlay(rear.Shape((52, 51), (44, 65), (84, 65), (86, 46)), Finish.Honeycomb, 3, from: Fineness.Parked);
         body.Inlay(rear.Shape((-1, 5), (-1, 48), (44, 48), (92, 36), (92, 5)), Finish.Plastic, from: Fineness.Parked);
         body.Plate(rear, 44);
         body.Exhaust(9, 62, 6.5f);

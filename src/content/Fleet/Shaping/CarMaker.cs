@@ -126,11 +126,8 @@ internal static class CarMaker
         var roof = new Vector3(0, cabin.Peak.Y, cabin.BackTop.Z + 40);
         var door = body.Skin.At(Drawing.Side, 0, float.Lerp(hull.Sill[0], hull.Shoulder[0], 0.52f)).Position;
 
-        var flank = new Vector3(
-            body.Axles.Z[0] * 2 - body.Axles.ArchRadius * 2 - 16,
-            (hull.Shoulder[0] - hull.Sill[0]) * 0.85f,
-            36
-        );
+        var height = (hull.Shoulder[0] - hull.Sill[0]) * 0.88f;
+        var flank = new Vector3(height * 2.1f, height, 36);
         return
         [
             Place(bonnet, yaw: 180, pitch: 90, new(124, 72, 40)),
