@@ -1,6 +1,7 @@
 using Kestrune.Content.Gameplay;
 using Kestrune.Content.Online;
 using Kestrune.Content.Proving;
+using Kestrune.Content.Showroom;
 
 namespace Kestrune.App;
 
@@ -9,11 +10,12 @@ public static class Apps
 {
     private static readonly SceneDefinition[] s_cityScenes =
     [
-        ProvingGround.Scene,
+        ShowroomScene.Scene,
         CityScenes.Day,
         CityScenes.Night,
         NetLobby.Scene,
         NetCity.Scene,
+        ProvingGround.Scene,
     ];
 
     public static AppDefinition City { get; } = new("city", "city", s_cityScenes);

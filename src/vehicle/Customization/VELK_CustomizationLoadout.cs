@@ -24,6 +24,16 @@ public sealed class VELK_CustomizationLoadout : IVELK_LoadoutComponent
     public int neonIndex = None;
     public VELK_CustomizationData customizationData = new();
 
+    /// <summary>The decal index at one of the decal manager's locations.</summary>
+    public int DecalAt(int location) =>
+        location switch
+        {
+            0 => decalIndexFront,
+            1 => decalIndexBack,
+            2 => decalIndexLeft,
+            _ => decalIndexRight,
+        };
+
     /// <summary>Copies one manager's state into the record.</summary>
     public void UpdateLoadout(Component component)
     {

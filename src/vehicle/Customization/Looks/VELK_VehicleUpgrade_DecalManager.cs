@@ -46,18 +46,11 @@ public sealed class VELK_VehicleUpgrade_DecalManager : VELK_UpgradeComponent
     protected override void Apply(VELK_CustomizationLoadout loadout)
     {
         DisableAll();
-        int[] stored =
-        [
-            loadout.decalIndexFront,
-            loadout.decalIndexBack,
-            loadout.decalIndexLeft,
-            loadout.decalIndexRight,
-        ];
         for (var location = 0; location < Locations; location++)
         {
-            if (decals.ElementAtOrDefault(stored[location]) is { } decal)
+            if (decals.ElementAtOrDefault(loadout.DecalAt(location)) is { } decal)
                 UpgradeWithoutSave(location, decal);
-            IndexAt(location) = Within(decals, stored[location]);
+            IndexAt(location) = Within(decals, loadout.DecalAt(location));
         }
     }
 

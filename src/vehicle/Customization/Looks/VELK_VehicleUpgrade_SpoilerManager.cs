@@ -22,12 +22,13 @@ public sealed class VELK_VehicleUpgrade_SpoilerManager : VELK_UpgradeComponent
         if (spoilers.ElementAtOrDefault(spoilerIndex) is not { } shown)
             return;
         shown.Owner.SetActive(true);
-        if (
-            shown.bodyRenderer.Exists()
-            && Loadout is { } loadout
-            && loadout.paint != VELK_CustomizationLoadout.Unpainted
-        )
+        if (!shown.bodyRenderer.Exists() || Loadout is not { } loadout)
+            return;
+        if (loadout.paint != VELK_CustomizationLoadout.Unpainted)
             Paint(loadout.paint);
+        // It may still wear a paint that has since been taken off the body.
+        else if (CarController.Customizer?.PaintManager?.defaultColors is [var original, ..])
+            Paint(original);
     }
 
     public void Paint(Color color)
