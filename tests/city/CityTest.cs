@@ -15,7 +15,7 @@ public abstract class CityTest : RuntimeTest
         {
             CityBuilder.Build(scene, time, withTraffic);
             then?.Invoke(scene);
-            // No test here asks for a path, and the mesh takes longer to make than most of them to run.
+            // The navigation mesh takes longer to make than most tests take to run.
             scene.Roots[0].FindAllInChildren<NavigationArea>().ForEach(area => area.Enabled = NeedsNavigation);
         });
     }

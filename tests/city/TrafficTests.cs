@@ -161,14 +161,11 @@ public class TrafficTests : CityTest
     private static Driver DriverOf(TrafficVehicle vehicle) => Assert.IsType<Driver>(vehicle.Driver);
 
     private static float OffLane(Driver driver) =>
-        Vector3.Distance(
-            driver.Lane.Path.At(driver.Lane.Path.Project(driver.Footprint.Centre)),
-            driver.Footprint.Centre
-        )
-            is var gap
-        && driver.Lane.Path.Length - driver.LaneDistance < 4
-            ? 0
-            : gap;
+        driver
+            .Lane.Next.Append(driver.Lane)
+            .Min(lane =>
+                Vector3.Distance(lane.Path.At(lane.Path.Project(driver.Footprint.Centre)), driver.Footprint.Centre)
+            );
 
     /// <summary>A vehicle whose nose passes the line on amber has its middle there a little later.</summary>
     private static bool HasLongBeenRed(Junction junction, Vector3 heading) =>

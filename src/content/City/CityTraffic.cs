@@ -65,6 +65,18 @@ internal static class CityTraffic
 
         var nightLamps = Lamps(model.NightLamps, vehicle, "Night lamps", 260);
         Lamps(Beam, nightLamps, "Beam", 70).SetActive(true).At(new(0, 0, bounds.Max.Z));
+        foreach (var lamp in model.NightLamps.Mesh.Positions.GroupBy(point => (Right: point.X > 0, Front: point.Z > 0)))
+        {
+            var (middle, color) = (Bounds.Around([.. lamp]).Center, Color.Hex(lamp.Key.Front ? 0xFFF4DCu : 0xC01810u));
+            nightLamps.Add(
+                new LampHalo
+                {
+                    Offset = middle,
+                    Color = color,
+                    Radius = lamp.Key.Front ? 0.5f : 0.36f,
+                }
+            );
+        }
         var brakeLamps = Lamps(model.BrakeLamps, vehicle, "Brake lamps", 90);
         return vehicle.Author<TrafficVehicle>(traffic =>
             (traffic.Size, traffic.NightLamps, traffic.BrakeLamps, traffic.isNight) = (

@@ -3,11 +3,8 @@ namespace Kestrune.Traffic;
 /// <summary>A one-way line that traffic follows: either along a road, or across a junction from one road to another.</summary>
 public sealed class Lane
 {
-    internal Lane(int id, Polyline path, float speed, Junction? crosses = null, int turn = 0) =>
-        (Id, Path, Speed, Crosses, Turn) = (id, path, speed, crosses, turn);
-
-    /// <summary>The lane's index in <see cref="RoadNetwork.Lanes"/>.</summary>
-    public int Id { get; }
+    internal Lane(Polyline path, float speed, Junction? crosses = null, int turn = 0) =>
+        (Path, Speed, Crosses, Turn) = (path, speed, crosses, turn);
 
     public Polyline Path { get; }
 

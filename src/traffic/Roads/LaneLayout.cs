@@ -89,7 +89,7 @@ internal sealed class LaneLayout
 
     private Lane Add(Polyline path, float speed, Junction? crosses = null, int turn = 0)
     {
-        _lanes.Add(new(_lanes.Count, path, speed, crosses, turn));
+        _lanes.Add(new(path, speed, crosses, turn));
         return _lanes[^1];
     }
 

@@ -76,13 +76,15 @@ internal sealed record ServiceStation(Vector3 Spot, Color Paint, UvArea Name)
         var builder = site.Draw(Batch.Shell, Paint).Standing(Up(CanopyHeight), new(Span, 1.3f, Span));
         builder
             .Tint(Color.Hex(0xE8E8E4))
-            .Showing(Pictures.Signs.WarmLight)
+            .Showing(Pictures.Signs.Floodlit)
             .Standing(Up(CanopyHeight), new(Span, 1, Span), BoxSides.Bottom);
         for (var side = 0; side < 4; side++)
         {
             using var frame = site.At(default, side * 90);
             site.Draw(Batch.Shell, Color.White, Name)
                 .Board(new(0, CanopyHeight + 0.65f, -Span / 2 - 0.1f), 6.2f, 1.24f);
+            site.Draw(Batch.Trim, Color.White, Pictures.Signs.WarmLight)
+                .Box(new(3.2f, CanopyHeight - 0.1f, 3.2f), new(2.6f, 0.12f, 2.6f));
             site.SolidBox(
                 Batch.Shell,
                 Color.Hex(0xE8E8E4),
@@ -91,6 +93,6 @@ internal sealed record ServiceStation(Vector3 Spot, Color Paint, UvArea Name)
             );
             site.Draw(Batch.Markings, Paint).Patch(new(0.15f, RoadMarkings.Lift, -4.5f), 9, 0.3f);
         }
-        site.Light(Up(6), Color.Hex(0xFFF4E4), 22, 1.4f);
+        site.Light(Up(6), Color.Hex(0xFFF4E4), 24, 1.9f);
     }
 }

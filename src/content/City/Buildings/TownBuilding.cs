@@ -3,7 +3,7 @@ using static Kestrune.Content.City.CityShapes;
 
 namespace Kestrune.Content.City;
 
-/// <summary>One building in an unbroken street front.</summary>
+/// <summary>One building in an unbroken street front. It has no collider: its whole block is one.</summary>
 /// <param name="Floors">Above the ground floor.</param>
 /// <param name="ShopShare">0 to 1: how much of the ground floor is shops.</param>
 internal sealed record TownBuilding(Plot Plot, Facade Facade, int Floors, float ShopShare)
@@ -49,7 +49,6 @@ internal sealed record TownBuilding(Plot Plot, Facade Facade, int Floors, float 
         foreach (var (left, right) in fronts)
             Front(site, left, right, chance);
         Roof(site, fronts, chance);
-        site.Obstruct(Plot.Centre, new(Plot.Width, Eaves, Plot.Depth), onMap: true);
     }
 
     private void Front(Site site, Vector3 left, Vector3 right, Chance chance)

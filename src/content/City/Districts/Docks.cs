@@ -75,6 +75,8 @@ internal static class Docks
         using (site.At(new(0, 0, 198), 180))
             Yards.Ramp(site, 26, 2.6f, 12);
         Yards.CratePile(site, new(0, 0, 245));
+        for (var z = 15; z < 280; z += 50)
+            site.Light(new(0, 9, z), Color.Hex(0xFFD9A8), 42, 0.9f);
         for (var z = 20; z < 60; z += 8)
         {
             site.Put(Props.Cone, new(-5.5f, 0, z));

@@ -20,14 +20,12 @@ internal static class StreetFront
             else
                 Design(block.District, lot, chance).Build(site, IsOpen, chance);
         }
+        var lowest = ShopFronts.Height + (block.District == District.Shops ? 2 : 4) * Facade.FloorHeight;
         foreach (var part in Around(block.Inner, station?.Forecourt))
-            site.Occlude(
-                part.Inset(Recess),
-                ShopFronts.Height + (block.District == District.Shops ? 2 : 4) * Facade.FloorHeight
-            );
-        var yard = block.Inner.Inset(Depth);
-        foreach (var part in Around(yard, station?.Forecourt))
-            site.Obstruct(part.Centre, new(part.Width, 12, part.Depth), onMap: true);
+        {
+            site.Obstruct(part.Centre, new(part.Width, lowest, part.Depth), onMap: true);
+            site.Occlude(part.Inset(Recess), lowest);
+        }
 
         bool IsOpen(Vector3 point) => !block.Inner.Contains(point) || station?.Forecourt.Contains(point) == true;
     }

@@ -64,7 +64,7 @@ internal static class Fairground
         site.Draw(Batch.Shell, Color.Hex(0x2A3F78)).Standing(default, new(36, 1.6f, 16));
         site.Obstruct(default, new(36, 6, 16), onMap: true);
         using (site.At(new(0, 1.6f, -7.6f)))
-            Roofs.Hoarding(site, Batch.Shell, Pictures.Signs.Fair, new(20, 4), 0.8f);
+            Roofs.Hoarding(site, Batch.Shell, Pictures.Signs.Fair, new(20, 4), 5.5f);
         site.Light(new(0, 9, -10), Color.Hex(0xFF9AD0), 40, 1.2f);
         site.Put(Wheel, Up(AxleHeight));
     }

@@ -110,6 +110,10 @@ internal sealed class Claddings(Atlas atlas)
     {
         brush.Wash(0xE9E7E2);
         brush.Fill(new(Color.Hex(0x2B323B), 0, Color.Hex(0xD8B070)), 1.5f, -2, 9, 7, 1.5f);
+        brush.Fill(new(Color.Hex(0x4A6A84), 0.8f, Color.Hex(0xE0BC80)), 2.2f, -1, 7.6f, 4);
+        for (var x = 2.2f; x < 10; x += 1.9f)
+            brush.Fill(0xC8CCD0, x - 0.1f, -1, 0.2f, 4);
+        brush.Fill(Ink.Lit(Color.Hex(0xE8762A)), 4.5f, 3.4f, 3, 1);
         brush.Band(new(Color.Hex(0x356C98), 1, Color.Hex(0x6FA8E0)), 7, 4);
         brush.Band(Ink.Lit(Color.Hex(0xE8762A), 0.9f), 12.5f, 1.4f);
         for (var x = 0f; x <= 12; x += 1.5f)

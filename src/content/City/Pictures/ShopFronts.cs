@@ -187,7 +187,7 @@ internal sealed class ShopFronts(Atlas atlas)
         brush.Wash(0xE6E7E8);
         foreach (var left in new[] { 0.4f, 4.45f })
         {
-            brush.Fill(new(Color.Hex(0x3B4048), 0, Color.Hex(0xA8B8C4)), left, 0, 3.55f, 3.7f);
+            brush.Fill(new(Color.Hex(0x3B4048), 0, Color.Hex(0x7C8894)), left, 0, 3.55f, 3.7f);
             brush.Fill(Inside(Color.Hex(0xD0382C)), left + 0.3f, 0, 1.2f, 1.1f);
             brush.Fill(Inside(Color.Hex(0x8C97A0)), left + 0.3f, 1.4f, 1.7f, 0.8f);
             for (var tyre = 0; tyre < 5; tyre++)

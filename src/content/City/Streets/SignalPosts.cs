@@ -38,6 +38,7 @@ internal static class SignalPosts
             }
         }
 
+        site.Light(junction.Position + Up(8), Color.Hex(0xFFE8CC), 26, 0.8f);
         site.Put(_ =>
             new SceneObject("Signals")
                 .Add(

@@ -10,7 +10,7 @@ internal sealed record StreetLamp(Model Model, Vector3 Head, Color Light, float 
 {
     private const float Mass = 45;
 
-    public static readonly StreetLamp Arm = new(Props.Shape(ArmShape), new(0, 8.7f, -2.7f), Color.Hex(0xFFD9A0), 17);
+    public static readonly StreetLamp Arm = new(Props.Shape(ArmShape), new(0, 8.7f, -2.7f), Color.Hex(0xFFD9A0), 19);
 
     public static readonly StreetLamp Lantern = new(Props.Shape(LanternShape), Up(4.55f), Color.Hex(0xFFC070), 15);
 
@@ -31,7 +31,7 @@ internal sealed record StreetLamp(Model Model, Vector3 Head, Color Light, float 
     }
 
     /// <summary>The pool lies a little out over the road.</summary>
-    private void Shine(Site site) => site.Light(Head - Vector3.UnitZ * 2, Light, Range, 1.7f);
+    private void Shine(Site site) => site.Light(Head - Vector3.UnitZ * 3, Light, Range, 1.7f);
 
     private SceneObject Make(TimeOfDay time)
     {
