@@ -24,7 +24,7 @@ public static class Sparks
     public static SceneObject Scrape() =>
         Spray(
             "Scrape sparks",
-            sparks => (sparks.PlayOnEnable, sparks.Rate, sparks.InheritedVelocity) = (false, 12, 0.65f)
+            sparks => (sparks.PlayOnEnable, sparks.Rate, sparks.InheritedVelocity) = (false, 9, 0.6f)
         );
 
     /// <summary>A trail, from the rim of a flat tyre.</summary>
@@ -36,12 +36,16 @@ public static class Sparks
                     70,
                     3,
                     0.7f,
-                    new(0, -0.32f, 0)
+                    new(0, 0, -0.32f)
                 )
         );
 
-    private static SceneObject Spray(string name, Action<ParticleEmitter> setUp) =>
-        new SceneObject(name)
+    /// <summary>It points up, or the road and the wall would swallow most of the sparks.</summary>
+    private static SceneObject Spray(string name, Action<ParticleEmitter> setUp)
+    {
+        var spray = new SceneObject(name);
+        spray.Transform.LocalEulerAngles = new(-90, 0, 0);
+        spray
             .Add(
                 new ParticleEmitter
                 {
@@ -53,12 +57,14 @@ public static class Sparks
                     EndTint = new(0.7f, 0.3f, 0.1f, 0),
                     StartSize = 0.075f,
                     StartSpeed = 4,
-                    Spread = 180,
+                    Spread = 70,
                     Acceleration = new(0, -7, 0),
                     Drag = 1.5f,
                     Stretch = 0.045f,
                 },
                 setUp
             )
-            .Owner;
+            ;
+        return spray;
+    }
 }

@@ -113,7 +113,6 @@ public sealed class VELK_Particles : VELK_Component
     {
         var emitter = template.CopyAsTemplate().Require<ParticleEmitter>();
         emitter.Emitting = false;
-        emitter.Transform.LocalRotation = Quaternion.Identity;
         parent.Owner.AddChild(emitter.Owner.At(Vector3.Zero));
         return emitter;
     }
