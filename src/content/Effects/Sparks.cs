@@ -24,7 +24,7 @@ public static class Sparks
     public static SceneObject Scrape() =>
         Spray(
             "Scrape sparks",
-            sparks => (sparks.PlayOnEnable, sparks.Rate, sparks.InheritedVelocity) = (false, 9, 0.6f)
+            sparks => (sparks.PlayOnEnable, sparks.Rate, sparks.InheritedVelocity) = (false, 14, 0.35f)
         );
 
     /// <summary>A trail, from the rim of a flat tyre.</summary>
@@ -45,26 +45,24 @@ public static class Sparks
     {
         var spray = new SceneObject(name);
         spray.Transform.LocalEulerAngles = new(-90, 0, 0);
-        spray
-            .Add(
-                new ParticleEmitter
-                {
-                    Material = Ember,
-                    MaxParticles = 140,
-                    Lifetime = 0.7f,
-                    Variation = 0.7f,
-                    StartColor = new(2, 1.3f, 0.6f, 4),
-                    EndTint = new(0.7f, 0.3f, 0.1f, 0),
-                    StartSize = 0.075f,
-                    StartSpeed = 4,
-                    Spread = 70,
-                    Acceleration = new(0, -7, 0),
-                    Drag = 1.5f,
-                    Stretch = 0.045f,
-                },
-                setUp
-            )
-            ;
+        spray.Add(
+            new ParticleEmitter
+            {
+                Material = Ember,
+                MaxParticles = 200,
+                Lifetime = 0.9f,
+                Variation = 0.55f,
+                StartColor = new(2, 1.3f, 0.6f, 4),
+                EndTint = new(0.7f, 0.3f, 0.1f, 0),
+                StartSize = 0.075f,
+                StartSpeed = 6,
+                Spread = 55,
+                Acceleration = new(0, -9, 0),
+                Drag = 1.5f,
+                Stretch = 0.045f,
+            },
+            setUp
+        );
         return spray;
     }
 }
