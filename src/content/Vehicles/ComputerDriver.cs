@@ -6,7 +6,7 @@ namespace Kestrune.Content.Vehicles;
 public static class ComputerDriver
 {
     /// <summary>Metres. The driver aims at the first waypoint that is further away than this.</summary>
-    private const int LookAhead = 11;
+    private const int LookAhead = 9;
 
     /// <summary>Adds the driver to a template of the caller's own.</summary>
     /// <param name="maximumSpeed">Km/h.</param>
