@@ -4,7 +4,11 @@ namespace Kestrune.Content.Vehicles;
 
 public sealed partial class VehicleBuilder
 {
-    private const float TopGearRatio = 0.85f;
+    /// <summary>Lower for a faster vehicle, because the showroom's speed bar is read from it.</summary>
+    private float FinalDriveRatio => 1020 / Tuning.GearedSpeed;
+
+    private float TopWheelRpm => Tuning.GearedSpeed * 1000 / 60 / (MathF.Tau * WheelRadius);
+    private float TopGearRatio => Tuning.MaxRpm / FinalDriveRatio / TopWheelRpm;
 
     private void AddDrivetrain(List<VELK_Axle> axles)
     {
@@ -47,10 +51,9 @@ public sealed partial class VehicleBuilder
 
     private VELK_Differential AddDifferential(VELK_Axle axle)
     {
-        var wheelRpm = Tuning.GearedSpeed * 1000 / 60 / (MathF.Tau * WheelRadius);
         axle.isPower = true;
         return AddPart<VELK_Differential>(differential =>
-            (differential.connectedAxle, differential.finalDriveRatio) = (axle, Tuning.MaxRpm / TopGearRatio / wheelRpm)
+            (differential.connectedAxle, differential.finalDriveRatio) = (axle, FinalDriveRatio)
         );
     }
 }

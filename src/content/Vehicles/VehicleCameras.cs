@@ -30,8 +30,8 @@ public static class VehicleCameras
         {
             // A vehicle's origin is on the road, so the view is lifted to look over the roof.
             (camera.TPSDistance, camera.TPSHeight, camera.TPSOffset) = (5.8f, 1.35f, new(0, 1.05f, -0.3f));
-            (camera.TPSPitch, camera.TPSRotationDamping, camera.TPSDynamic) = (8.5f, 0.76f, true);
-            (camera.TPSMinimumFOV, camera.TPSMaximumFOV) = (50, 66);
+            (camera.TPSPitch, camera.TPSRotationDamping, camera.TPSDynamic) = (7.5f, 0.76f, true);
+            (camera.TPSMinimumFOV, camera.TPSMaximumFOV) = (54, 68);
             (camera.hoodCameraFOV, camera.wheelCameraFOV) = (66, 66);
             (camera.orbitXSpeed, camera.orbitYSpeed) = (0.25f, 0.2f);
 

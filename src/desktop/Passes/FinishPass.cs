@@ -27,7 +27,7 @@ internal sealed class FinishPass(GraphicsDevice device)
         return world;
     }
 
-    public void End(Framebuffer world, bool blurs)
+    public void End(Framebuffer world, bool blurs, bool glows)
     {
         device.Set(new(DepthUse.None));
         var shader = world.Samples > 1 ? _copy : _smoothEdges;
@@ -35,7 +35,7 @@ internal sealed class FinishPass(GraphicsDevice device)
             world.ResolveInto(world = Framebuffer.Fit(ref _resolved, world.Width, world.Height));
         if (blurs)
             (world, shader) = (Blurred(world, _shrink), _copy);
-        else if (Quality.Current.Bloom)
+        else if (glows && Quality.Current.Bloom)
         {
             Blurred(world, _shrinkGlow).Texture.Bind(TextureUnit.EmissionMap);
             shader = _addGlow;

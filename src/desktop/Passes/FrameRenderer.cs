@@ -61,7 +61,7 @@ internal sealed class FrameRenderer
         if (_rehearsed != (Scene.Current, Quality.Level))
             _world.Rehearse(destination);
         _rehearsed = (Scene.Current, Quality.Level);
-        _finish.End(picture, blurs);
+        _finish.End(picture, blurs, glows: Camera.Main is { ShowsEffects: true });
     }
 
     private GpuTexture? DrawReflection(Camera camera)
