@@ -6,6 +6,9 @@ internal enum Blending
 
     /// <summary>For premultiplied colours. An alpha of 0 adds.</summary>
     Over,
+
+    /// <summary>The same onto a picture whose alpha holds how much each pixel glows, which can only be hidden.</summary>
+    OverGlow,
 }
 
 internal enum DepthUse

@@ -44,9 +44,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find(
         "glBindVertexArray"
     );
-    public static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find(
-        "glBlendFunc"
-    );
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate = (delegate* unmanaged<
         int,
         int,
@@ -123,6 +120,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<
         int,
         void>)Find("glEnableVertexAttribArray");
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
@@ -135,9 +133,6 @@ internal static unsafe partial class Gl
         int,
         uint*,
         void>)Find("glGenBuffers");
-    public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find(
-        "glGenerateMipmap"
-    );
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
         int,
         uint*,

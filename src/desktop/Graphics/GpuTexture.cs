@@ -63,9 +63,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         Select();
         if (_mirrored?.Version != texture.Version)
         {
-            Fill(texture.Width, texture.Height, texture.Pixels);
-            if (texture.HasMipmaps)
-                Gl.GenerateMipmap(Gl.Texture2D);
+            var (width, height, pixels) = (texture.Width, texture.Height, texture.Pixels);
+            Fill(width, height, pixels);
+            for (var level = 1; texture.HasMipmaps && width * height > 1; level++)
+            {
+                pixels = Mipmaps.Halve(pixels, ref width, ref height);
+                Fill(width, height, pixels, level);
+            }
         }
         var mipmapFilter = filtering.BlendsMipmaps ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest;
         SetSampling(texture.HasMipmaps ? mipmapFilter : Gl.Linear, texture.Repeats);
@@ -89,11 +93,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.ActiveTexture(Gl.Texture0 + (int)TextureUnit.Loading);
     }
 
-    private void Fill(int width, int height, ReadOnlySpan<byte> pixels)
+    private void Fill(int width, int height, ReadOnlySpan<byte> pixels, int level = 0)
     {
         Select();
         fixed (byte* start = pixels)
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, start);
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, start);
     }
 
     private void SetSampling(int shrinkingFilter, bool repeats)

@@ -31,14 +31,15 @@ internal sealed unsafe class GraphicsDevice
         var renderer = Gl.Text(Gl.RendererName);
         IsSoftware = s_softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         Gl.DepthFunc(Gl.LessOrEqual);
-        // The picture's alpha holds how much each pixel glows, which what is blended over it can only hide.
-        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.Zero, Gl.OneMinusSourceAlpha);
     }
 
     public bool IsSoftware { get; }
 
     public GpuCache<RenderTarget, Framebuffer> Targets { get; } =
         new(target => Framebuffer.Picture(target.Width, target.Height, hasDepth: true));
+
+    /// <summary>Set during the main picture; see <see cref="TrianglesPerFlush"/>.</summary>
+    public bool FlushesEarly { get; set; }
 
     public int Triangles { get; private set; }
 
@@ -73,6 +74,8 @@ internal sealed unsafe class GraphicsDevice
         Gl.Switch(Gl.DepthTest, state.Depth != DepthUse.None);
         Gl.DepthMask(state.Depth == DepthUse.TestAndWrite ? 1 : 0);
         Gl.Switch(Gl.Blend, state.Blending != Blending.None);
+        var ownAlpha = state.Blending == Blending.OverGlow ? Gl.Zero : Gl.One;
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, ownAlpha, Gl.OneMinusSourceAlpha);
         Gl.Switch(Gl.CullFace, state.Culling != Culling.None);
         Gl.FrontFace(state.Culling == Culling.Front ? Gl.CounterClockwise : Gl.Clockwise);
         Gl.Switch(Gl.PolygonOffsetFill, state.DepthLayer != 0);
@@ -86,6 +89,17 @@ internal sealed unsafe class GraphicsDevice
         if (color is var (red, green, blue, alpha))
             Gl.ClearColor(red, green, blue, alpha);
         Gl.Clear(color is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+    }
+
+    /// <summary>
+    /// Call before and after drawing a picture that many draw calls will read. A software renderer counts a picture
+    /// as being written until the queue slot it was drawn in is used again, and waits for all its work each time one
+    /// such is bound. Waiting here keeps the picture in the first slot, which is reused at once.
+    /// </summary>
+    public void Settle()
+    {
+        if (IsSoftware)
+            Gl.Finish();
     }
 
     public void Draw(Mesh mesh, int submesh) => Count(_meshes[mesh].Draw(mesh, submesh));
@@ -103,7 +117,7 @@ internal sealed unsafe class GraphicsDevice
     private void Count(int triangles)
     {
         (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
-        _queuedTriangles += triangles;
+        _queuedTriangles += FlushesEarly ? triangles : 0;
         if (!IsSoftware || _queuedTriangles < TrianglesPerFlush)
             return;
         _queuedTriangles = 0;

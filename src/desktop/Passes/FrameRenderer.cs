@@ -57,7 +57,9 @@ internal sealed class FrameRenderer
         var blurs = camera.Get<CameraBlur>() is { Enabled: true };
         var picture = _finish.Begin();
         var destination = new Destination(Screen.Size, Reflection: reflection);
+        _device.FlushesEarly = true;
         _world.Draw(_mainView, destination);
+        _device.FlushesEarly = false;
         if (_rehearsed != (Scene.Current, Quality.Level))
             _world.Rehearse(destination);
         _rehearsed = (Scene.Current, Quality.Level);
@@ -71,8 +73,10 @@ internal sealed class FrameRenderer
         var shrink = Quality.Level == 3 ? 1 : 2;
         var picture = Framebuffer.Fit(ref _reflection, Screen.Width / shrink, Screen.Height / shrink, hasDepth: true);
         _sideView.Gather(camera, height);
+        _device.Settle();
         picture.Bind();
         _world.Draw(_sideView, new(new(picture.Width, picture.Height), MirrorHeight: height));
+        _device.Settle();
         return picture.Texture;
     }
 

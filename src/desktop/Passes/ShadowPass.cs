@@ -66,7 +66,7 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device)
             _tiles.Clear();
         _drawnFor = (Scene.Current, Slant, span);
         var (centre, tile) = (new Vector2(picture.Position.X, picture.Position.Z), span / ShadowTiles.PerSide);
-        StaticArea = new(centre, 1 / span, span / StaticSide);
+        StaticArea = new(centre / span, 1 / span, span / StaticSide);
         foreach (var (x, y, width, height) in _tiles.TakeDue(centre / tile, MeshRenderer.StaticVersion))
         {
             map.Bind();
@@ -92,7 +92,7 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device)
         // Whole texels keep the edges of a shadow from crawling as the camera moves.
         var centre =
             Vector2.Round((new Vector2(ahead.X, ahead.Z) - Slant.AsVector2() * picture.Position.Y) / texel) * texel;
-        MovingArea = new(centre, 1 / span, texel);
+        MovingArea = new(centre / span, 1 / span, texel);
         map.Bind();
         device.Clear();
         _casters.GatherShadows(
@@ -131,5 +131,6 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device)
             (holes is null ? _solid : _cutout).Use(rows.X, rows.Y, rows.Z);
             device.Draw(item.Mesh, item.Submesh);
         }
+        device.Settle();
     }
 }

@@ -7,17 +7,10 @@ internal sealed class SkyPass(GraphicsDevice device)
     private const double WindSpeed = 0.0012;
 
     private readonly Texture _clouds = CloudPicture.Paint();
-    private readonly Dictionary<string, ShaderProgram> _variants = [];
 
-    public void Draw(View view, in Destination destination)
+    public void Draw(View view, in Destination destination, ShaderProgram shader)
     {
         var air = Atmosphere.Current;
-        var kind =
-            air.IsStudio ? "Studio"
-            : air.IsNight ? "Night"
-            : "Day";
-        if (!_variants.TryGetValue(kind, out var shader))
-            _variants[kind] = shader = new("Sky", kind);
         var halfHeight = view.Camera is { IsOrthographic: false } camera ? camera.HalfHeightAt(1) : 0.01f;
         var (sine, cosine) = MathF.SinCos(
             float.DegreesToRadians(air.SkyMaterial.GetFloat(Atmosphere.RotationProperty))

@@ -13,13 +13,11 @@ internal sealed unsafe class ViewValues
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly uint _buffer = Gl.New(Gl.GenBuffers);
-    private readonly Vector4[] _values = new Vector4[16 + MostLights * 3];
+    private readonly Vector4[] _values = new Vector4[10 + MostLights * 3];
 
     public void Send(View view, in Destination destination, ShadowPass shadows, ReadOnlySpan<PickedLight> lights)
     {
-        var air = Atmosphere.Current;
         var toClip = view.WorldToClip * s_depthRange * Matrix4x4.CreateScale(1, destination.IsTexture ? -1 : 1, 1);
-        var (sky, ground) = (air.SkyLight.ToLight(), air.GroundLight.ToLight());
         ReadOnlySpan<Vector4> values =
         [
             toClip.X,
@@ -27,32 +25,26 @@ internal sealed unsafe class ViewValues
             toClip.Z,
             toClip.W,
             new(view.Position, (float)(Clock.PreciseTime % 3600)),
-            new(air.TowardsSun, air.IsNight ? 1 : 0),
-            new(air.SunColor.ToLight() * air.SunIntensity, air.IsStudio ? 1 : 0),
-            new((sky + ground) / 2, 0),
-            new((sky - ground) / 2, 0),
-            air.ZenithColor.ToVector4(),
-            new(air.HorizonColor.ToVector3(), 1 / view.HazeDistance),
             shadows.Slant,
             shadows.StaticArea,
             shadows.MovingArea,
             LightPools.Current is { } pools ? new(pools.Corner, 1 / pools.Size, pools.LampHeight) : default,
-            new(Vector2.One / destination.Size, destination.IsTexture ? 1 : 0, 0),
+            new(Vector2.One / destination.Size, destination.IsTexture ? 1 : 0, 1 / view.HazeDistance),
         ];
         values.CopyTo(_values);
         var slots = _values.AsSpan(values.Length);
         slots.Clear();
         for (var i = 0; i < lights.Length; i++)
-            Describe(lights[i], slots[(i * 3)..]);
+            Describe(lights[i], view.Position, slots[(i * 3)..]);
         Gl.Upload<Vector4>(Gl.UniformBuffer, _buffer, _values, Gl.StreamDraw);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _buffer);
     }
 
-    private static void Describe(in PickedLight light, Span<Vector4> slot)
+    private static void Describe(in PickedLight light, Vector3 eye, Span<Vector4> slot)
     {
         // A cone brightens from its rim to two thirds of the way in.
         var width = MathF.Max(1 - light.ConeCosine, 0.001f) * 0.85f;
-        slot[0] = new(light.Position, 1 / light.Range);
+        slot[0] = new(light.Position - eye, 1 / light.Range);
         slot[1] = light.ConeCosine <= -1 ? Vector4.UnitW : new Vector4(-light.Direction, -light.ConeCosine) / width;
         slot[2] = new(light.Light * LampGain, 0);
     }

@@ -12,15 +12,19 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
     /// <summary>Makes an emission colour of 1 look like a lit lamp rather than a bright paint.</summary>
     private const float EmissionGain = 1.8f;
 
-    private readonly SurfaceShaders _shaders = new();
+    private readonly Dictionary<AtmosphereConstants, WorldShaders> _shadersByAtmosphere = [];
     private readonly ViewValues _viewValues = new();
     private readonly SkyPass _sky = new(device);
     private readonly LightPicker _lightPicker = new();
     private readonly DrawSequence _sequence = new();
     private readonly Mesh _speck = new() { Positions = [Vector3.Zero], Triangles = [0, 0, 0] };
+    private WorldShaders _shaders = new(default);
 
     public void Draw(View view, in Destination destination)
     {
+        var atmosphere = AtmosphereConstants.Of(Atmosphere.Current);
+        _shaders =
+            _shadersByAtmosphere.GetValueOrDefault(atmosphere) ?? (_shadersByAtmosphere[atmosphere] = new(atmosphere));
         var lights = _lightPicker.Pick(view, MostLights);
         _viewValues.Send(view, destination, shadows, lights);
         if (LightPools.Current is { } pools)
@@ -33,7 +37,7 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
         foreach (var index in _sequence.Solid)
             DrawItem(view.Items[index], destination, lights);
         if (background is null)
-            _sky.Draw(view, destination);
+            _sky.Draw(view, destination, _shaders.Sky);
         foreach (var index in _sequence.Blended)
             DrawItem(view.Items[index], destination, lights);
     }
@@ -81,7 +85,7 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
             features |= SurfaceFeatures.Reflection;
 
         var isMirrored = item.Matrix.GetDeterminant() < 0;
-        device.Set(StateOf(item, isMirrored ^ destination.IsTexture ^ destination.MirrorHeight.HasValue));
+        device.Set(StateOf(item, destination, isMirrored));
         var rows = Matrix4x4.Transpose(item.Matrix);
         _shaders
             .For(material.Surface, features, isLit ? lightCount : 0)
@@ -112,8 +116,10 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
         return feature;
     }
 
-    private static DrawState StateOf(in DrawItem item, bool isInsideOut)
+    private static DrawState StateOf(in DrawItem item, in Destination destination, bool isMirrored)
     {
+        var isInsideOut = isMirrored ^ destination.IsTexture ^ destination.MirrorHeight.HasValue;
+        var blending = destination.IsTexture ? Blending.Over : Blending.OverGlow;
         var material = item.Material;
         var twoSided =
             material.TwoSided
@@ -125,7 +131,7 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
             : Culling.Back;
         var layer = material.DepthLayer + (item.IsImprint ? 2 : 0);
         return material.IsBlended
-            ? new(material.AlwaysOnTop ? DepthUse.None : DepthUse.Test, Blending.Over, culling, layer)
+            ? new(material.AlwaysOnTop ? DepthUse.None : DepthUse.Test, blending, culling, layer)
             : new(DepthUse.TestAndWrite, Blending.None, culling, layer);
     }
 

@@ -39,8 +39,8 @@ void main() {
     vec3 ray = normalize(vRay);
     vec3 color = skyColor(ray.y);
 #ifndef Studio
-    float fromSun = 1.0 - dot(ray, uSun.xyz);
-    vec3 sunColor = normalize(uSunLight.rgb + 0.001);
+    float fromSun = 1.0 - dot(ray, SUN);
+    vec3 sunColor = normalize(SUN_LIGHT + 0.001);
     ray.xz = vec2(ray.x * uTurn.x - ray.z * uTurn.y, ray.x * uTurn.y + ray.z * uTurn.x);
 #ifdef Night
     float halo = 0.22 / (1.0 + fromSun * 150.0);
@@ -52,7 +52,7 @@ void main() {
     // Red is the clouds' density, green how much light reaches them.
     vec2 cloud = textureLod(uBaseMap, ray.xz / (abs(ray.y) + 0.25) * 0.25 + uDrift, 0.0).rg;
     float density = saturate((cloud.r - 0.78 + uCloudCover * 0.55) * 9.0);
-    vec3 cloudColor = mix(mix(uCloudColor, uZenith.rgb, 0.22) * 0.9, uCloudColor, cloud.g) + sunColor * halo * 0.4;
+    vec3 cloudColor = mix(mix(uCloudColor, ZENITH, 0.22) * 0.9, uCloudColor, cloud.g) + sunColor * halo * 0.4;
     color = mix(color, cloudColor, density * (2.0 - density) * saturate(ray.y * 7.0 - 0.1) * 0.94);
 #endif
     // A little noise hides the steps of a long gradient.

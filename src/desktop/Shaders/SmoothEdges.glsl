@@ -16,12 +16,12 @@ const float LONGEST_REACH = 1.05;
 
 vec3 pixel(vec2 offset) { return textureLod(uBaseMap, (gl_FragCoord.xy + offset) * uDraw[0].xy, 0.0).rgb; }
 
-float brightness(vec2 offset) { return dot(pixel(offset).rg, vec2(0.35, 0.65)); }
-
 void main() {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, rising + falling);
+    // Pixels are shaded in squares of four. Each reads the outer corner of its square, so one lookup and the
+    // differences within the square give the slope of the brightness over sixteen pixels.
+    vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    float brightness = dot(pixel(outwards).rg, vec2(0.35, 0.65));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
     vec2 size = abs(along);
     along *= min(0.55 / (min(size.x, size.y) + 0.06), LONGEST_REACH / (max(size.x, size.y) + 0.06));
     oColor = vec4(0.5 * (pixel(along) + pixel(-along)), 1.0);

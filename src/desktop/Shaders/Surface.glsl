@@ -17,12 +17,21 @@ uniform vec4 uDraw[6];
 #endif
 
 between vec4 vColor;
-between vec3 vWorld;
+between vec3 vToEye;
 #ifndef UNLIT
 between vec3 vNormal;
 #endif
 #if defined(BaseMap) || defined(EmissionMap)
 between vec2 vUv;
+#endif
+#ifdef StaticShadows
+between vec3 vStaticShadow;
+#endif
+#ifdef MovingShadows
+between vec3 vMovingShadow;
+#endif
+#ifdef LightPools
+between vec3 vPool; // xy: place in the picture; z: above 0 within the lamps' reach
 #endif
 
 #ifdef VERTEX
@@ -32,10 +41,17 @@ layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
 
+// Where the sun's ray through a point meets y = 0, and the point's depth. The offset keeps a surface out of its own shadow.
+vec3 shadowPoint(vec3 world, vec3 normal, float texel) {
+    world += vec3(normal.x, 0.4 * normal.y, normal.z) * texel * 1.8;
+    return vec3(world.xz - uShadowSlant.xy * world.y, world.y * uShadowSlant.z + uShadowSlant.w);
+}
+
 void main() {
     vec4 position = vec4(aPosition, 1.0);
-    vWorld = vec3(dot(uDraw[0], position), dot(uDraw[1], position), dot(uDraw[2], position));
-    gl_Position = uWorldToClip * vec4(vWorld, 1.0);
+    vec3 world = vec3(dot(uDraw[0], position), dot(uDraw[1], position), dot(uDraw[2], position));
+    gl_Position = uWorldToClip * vec4(world, 1.0);
+    vToEye = uEye.xyz - world;
     vColor = aColor * uBaseColor;
 #ifndef UNLIT
     // The cofactors keep normals upright on a stretched object.
@@ -44,6 +60,16 @@ void main() {
 #endif
 #if defined(BaseMap) || defined(EmissionMap)
     vUv = aUv;
+#endif
+#ifdef StaticShadows
+    vStaticShadow = shadowPoint(world, vNormal, uStaticArea.w) * vec3(uStaticArea.zz, 1.0);
+#endif
+#ifdef MovingShadows
+    vMovingShadow = shadowPoint(world, vNormal, uMovingArea.w);
+    vMovingShadow.xy = vMovingShadow.xy * uMovingArea.z - uMovingArea.xy + 0.5;
+#endif
+#ifdef LightPools
+    vPool = vec3((world.xz + vNormal.xz - uPoolArea.xy) * uPoolArea.z, (uPoolArea.w - world.y) * 0.14 + 0.45);
 #endif
 }
 
@@ -58,28 +84,25 @@ const float SHARPEN = -0.6;
 
 #ifndef UNLIT
 
-// A map shows the ground point "origin" at its corner, and wraps round.
-float sunlitIn(sampler2DShadow map, vec4 area, vec2 origin, vec3 normal) {
-    vec3 point = vWorld + vec3(normal.x, 0.4 * normal.y, normal.z) * area.w * 1.8;
-    vec2 onGround = point.xz - uShadowSlant.xy * point.y;
-    vec3 at = vec3((onGround - origin) * area.z, point.y * uShadowSlant.z + uShadowSlant.w);
+// Shadows fade out towards the rim of the square that a map covers around its centre.
+float sunlitIn(sampler2DShadow map, vec3 at, vec2 centre) {
 #ifdef SoftShadows
-    vec3 reach = vec3(0.55, 0.3, 0.0) * area.w * area.z;
+    vec3 reach = vec3(vec2(0.55, 0.3) / vec2(textureSize(map, 0)), 0.0);
     float lit = 0.5 * (textureLod(map, at + reach, 0.0) + textureLod(map, at - reach, 0.0));
 #else
     float lit = textureLod(map, at, 0.0);
 #endif
-    vec2 fromCentre = abs(onGround - area.xy) * area.z;
-    return max(lit, saturate(max(fromCentre.x, fromCentre.y) * 10.0 - 3.4));
+    vec2 fromCentre = abs(at.xy - centre);
+    return max(lit, min(max(fromCentre.x, fromCentre.y) * 10.0 - 3.4, 1.0));
 }
 
-float sunlit(vec3 normal) {
+float sunlit() {
     float lit = 1.0;
 #ifdef StaticShadows
-    lit = sunlitIn(uStaticShadows, uStaticArea, vec2(0.0), normal);
+    lit = sunlitIn(uStaticShadows, vStaticShadow, uStaticArea.xy);
 #endif
 #ifdef MovingShadows
-    lit = min(lit, sunlitIn(uMovingShadows, uMovingArea, uMovingArea.xy - 0.5 / uMovingArea.z, normal));
+    lit = min(lit, sunlitIn(uMovingShadows, vMovingShadow, vec2(0.5)));
 #endif
     return lit;
 }
@@ -87,12 +110,12 @@ float sunlit(vec3 normal) {
 vec3 lampLight(vec3 normal) {
     vec3 light = vec3(0.0);
 #ifdef LightPools
-    vec3 pool = textureLod(uLightPools, (vWorld.xz + normal.xz - uPoolArea.xy) * uPoolArea.z, 0.0).rgb;
-    light = pool * pool * saturate((uPoolArea.w - vWorld.y) * 0.14 + 0.45) * (1.3 + 0.7 * normal.y);
+    vec3 pool = textureLod(uLightPools, vPool.xy, 0.0).rgb;
+    light = pool * pool * (saturate(vPool.z) * (1.3 + 0.7 * normal.y));
 #endif
 #if Lights > 0
     for (int i = 0; i < Lights * 3; i += 3) {
-        vec3 toLamp = uLights[i].xyz - vWorld;
+        vec3 toLamp = uLights[i].xyz + vToEye;
         float inverse = inversesqrt(dot(toLamp, toLamp) + 0.01);
         float near = saturate(1.0 - uLights[i].w / inverse);
         float inCone = saturate(dot(toLamp, uLights[i + 1].xyz) * inverse + uLights[i + 1].w);
@@ -118,16 +141,24 @@ vec3 surroundings(vec3 ray) {
 #else
     float blur = 1.0 / (1.02 - uSmoothness);
     float skyline = 0.05 + 0.09 * abs(fract(ray.x * 1.3 + ray.z * 0.7) - 0.5);
-    vec3 outdoors = mix(uAmbient.rgb * (0.22 + 0.15 * ray.y), sky * 1.25, saturate((ray.y - skyline) * blur * 3.0 + 0.5));
+    vec3 outdoors = mix(AMBIENT * (0.22 + 0.15 * ray.y), sky * 1.25, saturate((ray.y - skyline) * blur * 3.0 + 0.5));
+#if defined(Day)
+    return outdoors;
+#elif defined(Night)
+    // The glow of a lit town lies along the skyline.
+    float town = saturate(1.0 - abs(ray.y - 0.16) * 5.0) * abs(fract(ray.x * 2.6 - ray.z * 1.9) * 2.0 - 1.0);
+    return outdoors * 2.0 + AMBIENT * 0.9 + vec3(0.8, 0.55, 0.3) * town * town;
+#else
     float ceiling = saturate((0.16 - abs(abs(ray.x) - 0.3)) * blur * 3.0) * saturate(ray.y * 6.0 - 2.5);
     float walls = saturate((0.07 - abs(ray.y - 0.2)) * blur * 4.0) * saturate(abs(ray.x * ray.z) * -6.0 + 2.6);
-    return outdoors + uSunLight.w * (ceiling * 3.2 + walls * 2.2);
+    return outdoors + ceiling * 3.2 + walls * 2.2;
+#endif
 #endif
 }
 
 #ifdef Water
 vec3 ripple(float distance) {
-    vec2 at = vWorld.xz;
+    vec2 at = uEye.xz - vToEye.xz;
     float time = uEye.w;
     float swell = sin(dot(at, vec2(0.21, 0.13)) + time * 0.8);
     float a = sin(dot(at, vec2(0.9, 0.5)) + time * 1.5 + swell * 2.0);
@@ -144,8 +175,8 @@ vec3 shine(vec3 diffuse, vec4 albedo, vec3 normal, vec3 toEye, float sun, vec3 l
     edge *= edge;
     vec3 mirrored = surroundings(ray) * (0.7 + 0.3 * sun) + lamps * 0.35 * saturate(ray.y * 2.0);
     float tightness = 20.0 + 900.0 * uSmoothness * uSmoothness * uSmoothness;
-    float glint = 1.0 / (1.0 + tightness * (1.0 - dot(ray, uSun.xyz)));
-    vec3 highlight = uSunLight.rgb * (sun * uSmoothness * (glint * 2.0 + 0.25) * glint);
+    float glint = 1.0 / (1.0 + tightness * (1.0 - dot(ray, SUN)));
+    vec3 highlight = SUN_LIGHT * (sun * uSmoothness * (glint * 2.0 + 0.25) * glint);
 #if defined(Metal)
     return mix(diffuse, (mirrored + highlight) * mix(albedo.rgb, vec3(1.0), edge), 0.3 + 0.45 * uSmoothness);
 #elif defined(Facade)
@@ -159,7 +190,7 @@ vec3 shine(vec3 diffuse, vec4 albedo, vec3 normal, vec3 toEye, float sun, vec3 l
     return mix(diffuse, mirrored, 0.08 + 0.6 * edge) + highlight;
 #else
     // The pigment mirrors too, in its own colour: that draws the horizon along a flank without washing the paint out.
-    vec3 flakes = albedo.rgb * (mirrored.g * 0.75 + mirrored.b * 0.25 + uSunLight.rgb * (sun * sqrt(glint) * 2.0));
+    vec3 flakes = albedo.rgb * (mirrored.g * 0.75 + mirrored.b * 0.25 + SUN_LIGHT * (sun * sqrt(glint) * 2.0));
     vec3 pigment = mix(diffuse, flakes, 0.4 * uSmoothness);
     return mix(pigment, mirrored, uSmoothness * (0.04 + 0.55 * edge)) + highlight;
 #endif
@@ -169,9 +200,9 @@ vec3 shine(vec3 diffuse, vec4 albedo, vec3 normal, vec3 toEye, float sun, vec3 l
 
 // The share of the horizon's colour that covers a point this far away.
 float haze(float distance) {
-    float far = distance * uHorizon.w;
-    far *= far + 0.22;
-    return uHazeShare * far / (far + 0.38);
+    float far = distance * uPicture.w;
+    far *= far + 0.06;
+    return uHazeShare * far / (far + 0.45);
 }
 
 void main() {
@@ -189,15 +220,14 @@ void main() {
     if (albedo.a < 0.45) discard;
 #endif
 #ifdef DetailMap
-    albedo.rgb *= 2.0 * texture(uDetailMap, vWorld.xz * uDetailScale, SHARPEN).rgb;
+    albedo.rgb *= 2.0 * texture(uDetailMap, (uEye.xz - vToEye.xz) * uDetailScale, SHARPEN).rgb;
 #endif
     vec3 emitted = uEmission;
 #ifdef EmissionMap
     vec3 glowing = texture(uEmissionMap, vUv, SHARPEN).rgb;
     emitted *= glowing * glowing;
 #endif
-    vec3 toEye = uEye.xyz - vWorld;
-    float distance = length(toEye);
+    float distance = length(vToEye);
     float cover = min(albedo.a, 1.0);
 
 #ifdef UNLIT
@@ -211,20 +241,20 @@ void main() {
     vec3 normal = vNormal;
 #endif
     albedo.rgb *= albedo.rgb;
-    float toSun = dot(normal, uSun.xyz);
+    float toSun = dot(normal, SUN);
 #ifdef Cutout
     // Leaves let light through.
     toSun = 0.3 + 0.5 * max(toSun, -0.2);
 #endif
-    float sun = sunlit(normal);
+    float sun = sunlit();
     vec3 lamps = lampLight(normal);
-    vec3 light = albedo.rgb * (uAmbient.rgb + uAmbientRise.rgb * normal.y + uSunLight.rgb * (sun * max(toSun, 0.0)) + lamps);
+    vec3 light = albedo.rgb * (AMBIENT + AMBIENT_RISE * normal.y + SUN_LIGHT * (sun * max(toSun, 0.0)) + lamps);
 #ifdef SHINY
-    light = shine(light, albedo, normal, toEye / distance, sun * saturate(toSun * 6.0), lamps, cover);
+    light = shine(light, albedo, normal, vToEye / distance, sun * saturate(toSun * 6.0), lamps, cover);
 #endif
 #ifdef Reflection
     vec3 reflected = texture(uReflection, gl_FragCoord.xy * uPicture.xy).rgb;
-    float glancing = 1.0 - saturate(toEye.y / distance);
+    float glancing = 1.0 - saturate(vToEye.y / distance);
     light += reflected * reflected * uSmoothness * (0.1 + 0.4 * glancing * glancing);
 #endif
     vec3 color = toneMap(light + emitted);
@@ -234,11 +264,11 @@ void main() {
 #if defined(Additive)
     oColor = vec4(color * (cover - cover * hidden), 0.0);
 #elif defined(Blended)
-    oColor = vec4(min(mix(color, uHorizon.rgb, hidden), 1.0) * cover, cover);
+    oColor = vec4(min(mix(color, HORIZON, hidden), 1.0) * cover, cover);
 #else
     // Alpha tells the bloom how much the pixel glows.
     float glow = max(emitted.r, max(emitted.g, emitted.b)) * 0.3 * (1.0 - hidden);
-    oColor = vec4(mix(color, uHorizon.rgb, hidden), max(glow, uPicture.z));
+    oColor = vec4(mix(color, HORIZON, hidden), max(glow, uPicture.z));
 #endif
 }
 

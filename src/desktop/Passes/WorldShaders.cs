@@ -16,16 +16,18 @@ internal enum SurfaceFeatures
     Reflection = 256,
 }
 
-/// <summary>The variants of the surface shader, each compiled when it is first needed.</summary>
-internal sealed class SurfaceShaders
+/// <summary>The sky shader and the variants of the surface shader for one atmosphere, each compiled when first needed.</summary>
+internal sealed class WorldShaders(AtmosphereConstants atmosphere)
 {
     private readonly Dictionary<(Surface, SurfaceFeatures, int), ShaderProgram> _variants = [];
+
+    public ShaderProgram Sky => field ??= new("Sky", atmosphere.Defines());
 
     public ShaderProgram For(Surface surface, SurfaceFeatures features, int lights) =>
         _variants.TryGetValue((surface, features, lights), out var variant)
             ? variant
             : _variants[(surface, features, lights)] = new(
                 "Surface",
-                [$"{surface}", $"Lights {lights}", .. $"{features}".Split(", ")]
+                [$"{surface}", $"Lights {lights}", .. $"{features}".Split(", "), .. atmosphere.Defines()]
             );
 }
