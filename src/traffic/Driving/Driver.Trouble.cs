@@ -10,6 +10,9 @@ public sealed partial class Driver
     private const float PushPatience = 1.5f,
         WaitPatience = 4;
 
+    /// <summary>Metres ahead of a passing vehicle that oncoming traffic leaves to it.</summary>
+    private const float SwerveNotice = 14;
+
     /// <summary>Metres to the right of the lane at which to try passing, best first.</summary>
     private static readonly float[] PassingLines = [-3, 3, -4.6f, 4.6f, -6.5f];
 
@@ -20,6 +23,7 @@ public sealed partial class Driver
     private float _shiftUntil;
     private Driver? _waitsFor;
     private float _progressMark;
+    private bool _obstructed;
 
     /// <summary>Seconds since the vehicle last moved.</summary>
     public float StandingFor { get; private set; }
@@ -30,20 +34,27 @@ public sealed partial class Driver
     /// <summary>Stopped by a crash, or struggling to get going again: others drive round it rather than queue.</summary>
     public bool IsStranded => _shock > 0 || _reversing > 0 || _pushing > PushPatience / 2;
 
+    /// <summary>Held up by something that is no queue, so that it may need room to back off.</summary>
+    internal bool IsObstructed => _obstructed || IsStranded;
+
+    /// <summary>Where the vehicle is about to be while it is out of its lane to pass; else null.</summary>
+    internal Footprint? Swerve =>
+        _shift == 0 ? null : Footprint with { Centre = _way.PointAt(SwerveNotice, _shift), Velocity = default };
+
     /// <summary>A blow makes the driver stand on the brakes for a while.</summary>
     public void Shock() => _shock = ShockSeconds;
 
     private void ForgetTrouble()
     {
         _shock = _reversing = _pushing = _shift = _progressMark = StandingFor = DelayedFor = 0;
-        _waitsFor = null;
+        (_waitsFor, _obstructed) = (null, false);
     }
 
     private void GetOutOfTrouble(Hindrance? hindrance, float seconds)
     {
         KeepTime(seconds);
         _waitsFor = hindrance is { Gap: < 2 * ObstacleGap } ? hindrance.Value.Driver : null;
-        var obstructed = hindrance is { Gap: < 2 * ObstacleGap, Speed: < 0.5f, Driver: null or { IsStranded: true } };
+        _obstructed = hindrance is { Gap: < 2 * ObstacleGap, Speed: < 0.5f, Driver: null or { IsStranded: true } };
         if (_way.Travelled > _shiftUntil)
             _shift = 0;
 
@@ -59,7 +70,7 @@ public sealed partial class Driver
         }
         else if (_pushing > PushPatience)
             (_reversing, _pushing) = (ReverseSeconds, 0);
-        else if (StandingFor > WaitPatience && hindrance is { } ahead && (obstructed || WaitsInACircle()))
+        else if (StandingFor > WaitPatience && hindrance is { } ahead && (_obstructed || WaitsInACircle()))
             PullOut(ahead);
     }
 
@@ -99,9 +110,9 @@ public sealed partial class Driver
             }
         }
         if (
-            ahead.Gap < ObstacleGap - 1
-            && flow.IsFree(Footprint.Centre - Footprint.Forward * (Footprint.HalfLength + 3), 2.5f)
+            ahead.Gap < ObstacleGap + 1
+            && flow.IsFree(Footprint.Centre - Footprint.Forward * (Footprint.HalfLength + 2), 1.8f)
         )
-            _reversing = ReverseSeconds / 2;
+            (_reversing, _shift) = (ReverseSeconds / 2, 0);
     }
 }

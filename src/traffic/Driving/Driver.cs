@@ -22,6 +22,9 @@ public sealed partial class Driver(TrafficFlow flow, Chance chance)
     /// <summary>Seconds at a standstill after which a claim no longer holds the others up.</summary>
     private const float ClaimLapse = 5;
 
+    /// <summary>Seconds of waiting, more than one round of the signals, after which cross traffic holds back for a driver.</summary>
+    private const float Overdue = 25;
+
     private readonly Itinerary _way = new(chance);
     private float _temper = 1;
     private float _claimedAt;
@@ -93,9 +96,15 @@ public sealed partial class Driver(TrafficFlow flow, Chance chance)
 
         // Whoever has stood at the line through the green, giving way, goes on the amber.
         var may = light == SignalLight.Green || (light == SignalLight.Amber && StandingFor > 0 && ToStopLine < 2);
-        if (Claim is not null || !may || ToStopLine > StoppingDistance(Comfort) + 8 || !flow.HasRoom(this, _way.Next))
+        var overdue = DelayedFor > Overdue;
+        if (
+            Claim is not null
+            || !(may || overdue)
+            || ToStopLine > StoppingDistance(Comfort) + 8
+            || !flow.HasRoom(this, _way.Next)
+        )
             return;
-        if (flow.IsContested(this, _way.Next))
+        if (!may || flow.IsContested(this, _way.Next))
             Wish = _way.Next;
         else
             (Claim, _claimedAt) = (_way.Next, flow.Time);
@@ -124,7 +133,7 @@ public sealed partial class Driver(TrafficFlow flow, Chance chance)
     {
         if (hindrance is not { } ahead)
             return float.MaxValue;
-        var kept = ahead.Driver is { IsStranded: false } || _shift != 0 ? QueueGap : ObstacleGap;
+        var kept = ahead.Driver is { IsObstructed: false } || _shift != 0 ? QueueGap : ObstacleGap;
         return SpeedToReach(ahead.Speed, ahead.Gap - kept - ahead.Speed * Headway);
     }
 

@@ -41,6 +41,8 @@ internal static class Lookout
         {
             if (other != driver)
                 Test(points, own, other.Footprint, other, ref first);
+            if (other.Swerve is { } swerve && driver.Swerve is null && Vector3.Dot(swerve.Forward, own.Forward) < -0.5f)
+                Test(points, own, swerve, other, ref first);
         }
         foreach (var obstacle in flow.Obstacles)
         {

@@ -53,7 +53,7 @@ public sealed class TrafficFlow
                 return true;
             if (
                 other.Wish is { } wish
-                && other.StandingFor > driver.StandingFor + Precedence
+                && other.DelayedFor > driver.DelayedFor + Precedence
                 && crossing.Conflicts.Contains(wish)
             )
                 return true;
@@ -74,7 +74,10 @@ public sealed class TrafficFlow
         }
         foreach (var obstacle in Obstacles)
         {
-            if (obstacle.DistanceTo(point) < (obstacle.Velocity == Vector3.Zero ? ParkedMargin : radius))
+            if (
+                obstacle.DistanceTo(point)
+                < (obstacle.Velocity == Vector3.Zero ? Math.Min(ParkedMargin, radius) : radius)
+            )
                 return false;
         }
         return true;
