@@ -63,7 +63,7 @@ internal sealed class FrameRenderer
         if (_rehearsed != (Scene.Current, Quality.Level))
             _world.Rehearse(destination);
         _rehearsed = (Scene.Current, Quality.Level);
-        _finish.End(picture, blurs, glows: Camera.Main is { ShowsEffects: true });
+        _finish.End(picture, blurs, glows: camera.ShowsEffects);
     }
 
     private GpuTexture? DrawReflection(Camera camera)

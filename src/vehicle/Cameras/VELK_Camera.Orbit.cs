@@ -50,7 +50,8 @@ public sealed partial class VELK_Camera
     private void ReadOrbitInput()
     {
         var movement = VELK_InputManager.Instance.GetInputs().mouseInput;
-        if (orbitHolding || !useOrbitOnlyHolding)
+        // Not during a pause, when the mouse is busy with a menu.
+        if (Clock.Scale > 0 && (orbitHolding || !useOrbitOnlyHolding))
             (orbitX, orbitY) = (orbitX + movement.X, orbitY - movement.Y);
         orbitY = Ease.Clamp(orbitY, minOrbitY, maxOrbitY);
         orbitX_Smoothed = Ease.Lerp(orbitX_Smoothed, orbitX, Clock.FrameTime * orbitSmooth);
