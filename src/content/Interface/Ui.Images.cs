@@ -45,7 +45,7 @@ public static partial class Ui
     /// <summary>A named bar, with a fainter one behind it for what the figure could become.</summary>
     public static UiStack Stat(string label, UiPicture icon, out UiImage fill, out UiImage potential)
     {
-        var bar = Bar(out fill).Containing(potential = Block(Theme.AccentLight.WithAlpha(0.3f), Theme.Round).Stretch());
+        var bar = Bar(out fill).Containing(potential = Block(Theme.Text.WithAlpha(0.3f), Theme.Round).Stretch());
         (potential.Transform.SiblingIndex, potential.Fill) = (0, 0);
         return Row(Icon(icon).Tint(Theme.Muted), Column(Caption(label), bar).Gap(4).Grow()).Gap(12);
     }

@@ -23,6 +23,7 @@ public static class ShowroomScene
         var stand = scene.Add(nameof(MURA_SpawnPoint)).Author<MURA_SpawnPoint>();
         var showroom = scene.Add(nameof(MURA_MainMenuManager)).Author<MURA_MainMenuManager>();
         showroom.spawnPoint = stand;
+        showroom.Owner.Add<TyreShadows>();
         var (orbit, framing) = AddCamera(scene, stand);
         scene.Add(new ShowroomScreen(scene, showroom, orbit, framing).Create());
     }
@@ -34,7 +35,7 @@ public static class ShowroomScene
         var orbit = rig.Author<MURA_Camera_Orbit>(orbit =>
         {
             (orbit.target, orbit.offset, orbit.distance) = (stand.Owner, new(0, 0.7f, 0), 9.2f);
-            (orbit.xSpeed, orbit.ySpeed, orbit.orbitSpeed) = (700, 350, 0.007f);
+            (orbit.xSpeed, orbit.ySpeed, orbit.orbitSpeed) = (700, 350, 0.005f);
             (orbit.yMinLimit, orbit.yMaxLimit) = (2, 24);
         });
         return (orbit, rig.AddChild("Camera").With<Camera>().With<AudioListener>().Add<CarFraming>());

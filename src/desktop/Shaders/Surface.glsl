@@ -255,7 +255,7 @@ void main() {
 #ifdef Reflection
     vec3 reflected = texture(uReflection, gl_FragCoord.xy * uPicture.xy).rgb;
     float glancing = 1.0 - saturate(vToEye.y / distance);
-    light += reflected * reflected * uSmoothness * (0.1 + 0.4 * glancing * glancing);
+    light += reflected * reflected * uSmoothness * (0.16 + 0.34 * glancing * glancing);
 #endif
     vec3 color = toneMap(light + emitted);
 #endif

@@ -17,7 +17,7 @@ internal static class Hall
     private const float SkylineRadius = 60;
 
     /// <summary>The bearing of the first logo wall: behind the car in the opening view.</summary>
-    private const float FirstBay = 146;
+    private const float FirstBay = 138;
 
     private static readonly float s_bayWidth = 2 * Radius * float.TanPi(1f / Bays);
     private static readonly Lazy<Model> s_floor = new(Floor);
@@ -31,7 +31,8 @@ internal static class Hall
 
     public static void AddTo(Scene scene)
     {
-        Atmospheres.Studio(scene);
+        var air = Atmospheres.Studio(scene);
+        (air.HazeDistance, air.SunIntensity) = (2000, 1.1f);
         var hall = scene.Add(nameof(Hall));
         hall.Add<BoxCollider>(slab => (slab.Center, slab.Size) = (new(0, -0.5f, 0), new(80, 1, 80)));
         s_floor.Value.AddTo(hall, "Floor");
@@ -49,11 +50,11 @@ internal static class Hall
     {
         (float Radius, uint Rgb)[] tones =
         [
-            (0, 0x6E727C),
-            (StandRadius - 1, 0x626670),
-            (StandRadius, 0x4A4E58),
-            (StandRadius + 0.1f, 0x2C2F38),
-            (6, 0x1C1F27),
+            (0, 0x565A64),
+            (StandRadius - 1, 0x4A4E58),
+            (StandRadius, 0x383B45),
+            (StandRadius + 0.1f, 0x22252D),
+            (6, 0x171A21),
             (9, 0x13151C),
             (Radius + 1, 0x101218),
         ];

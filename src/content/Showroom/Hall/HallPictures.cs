@@ -28,12 +28,12 @@ internal static class HallPictures
     public static Texture LogoWall() =>
         Wall(canvas =>
         {
-            canvas.Bloom(Theme.Accent.WithAlpha(0.3f), new(0, -2.1f), new(3.4f, 1.3f));
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(-2.45f, -2.62f);
-            canvas.Scale(1 / 24f);
+            canvas.Bloom(Theme.Accent.WithAlpha(0.55f), new(0, -2.1f), new(2.4f, 2));
+            canvas.Disc(0x12151D, 0, -2.1f, 1.05f);
+            canvas.Disc(0xFFB868, 0, -2.1f, 1.05f, stroke: 0.05f);
+            canvas.Translate(-0.68f, -2.8f);
+            canvas.Scale(1.4f / 24);
             canvas.Emblem(Icons.Kestrel, Theme.Accent);
-            canvas.Lettering(0xF5F7FB, "ESTRUNE", 67.5f, 14.4f, 19, slant: 0.2f);
         });
 
     public static Texture DisplayWall() =>

@@ -19,7 +19,8 @@ internal sealed partial class ShowroomScreen
             Ui.Column(Ui.Caption("Driver's name"), name),
             Ui.Button("Continue", () => _screen.SetPlayerName(name)).Primary().Large()
         );
-        return Side(panel, 368).At(Anchor.Left);
+        // At the bottom, where a double click on its button lands on nothing of the menu that follows.
+        return Side(panel, 368).At(Anchor.BottomLeft);
     }
 
     private UiStack Options() => Ui.Panel("Options Card", OptionsPanel.Create(out _), BackButton());

@@ -1,5 +1,6 @@
 using Kestrune.Content.Interface;
 using Kestrune.Content.Online;
+using Kestrune.Content.Sounds;
 using Kestrune.Game;
 
 namespace Kestrune.Content.Showroom;
@@ -9,12 +10,28 @@ internal sealed partial class ShowroomScreen
 {
     private UiStack MainMenu() =>
         Ui.Column(
-            Ui.MenuButton("Play", Icons.Flag, OpenDestinations, "Roam, race, outrun the law").Primary().AtLeast(0, 80),
-            Ui.MenuButton("Customize", Icons.Paint, OpenShop, "Paint, parts and power").Colored(Theme.Panel),
-            Ui.MenuButton("Online", Icons.Globe, GoOnline, "Drive with friends").Colored(Theme.Panel),
-            Ui.MenuButton("Options", Icons.Sliders, () => Open(_options, "Options")).Colored(Theme.Panel),
-            Ui.MenuButton("Quit", Icons.Power, Runtime.Quit).Colored(Theme.Panel)
+            Gleaming(Ui.MenuButton("Play", Icons.Flag, OpenDestinations, "Roam, race, outrun the law"))
+                .Primary()
+                .AtLeast(0, 80),
+            Entry("Customize", Icons.Paint, OpenShop, "Paint, parts and power"),
+            Entry("Online", Icons.Globe, GoOnline, "Drive with friends"),
+            Entry("Options", Icons.Sliders, () => Open(_options, "Options"), "Graphics and sound"),
+            Entry("Quit", Icons.Power, Runtime.Quit)
         );
+
+    private static UiButton Entry(string title, UiPicture icon, Action clicked, string hint = "") =>
+        Gleaming(Ui.MenuButton(title, icon, clicked, hint))
+            .Colored(Theme.Panel)
+            .AtLeast(0, 64)
+            .With((MURA_UI_TextHighlighter label) => label.highlightColor = Theme.AccentLight);
+
+    /// <summary>A streak of light crosses it when the pointer arrives.</summary>
+    private static UiButton Gleaming(UiButton button)
+    {
+        var streak = Ui.Block(Color.White.WithAlpha(0), 0).Fading(Color.White.WithAlpha(0.3f), UiDirection.Horizontal);
+        var window = Ui.Layer("Gleam", streak.Size(120, 80)).Set(layer => layer.ClipsChildren = true);
+        return button.Containing(window).With(new MURA_UI_SliderHighlighter { slider = streak });
+    }
 
     private UiStack VehicleCard()
     {
@@ -26,7 +43,7 @@ internal sealed partial class ShowroomScreen
         return Ui.Panel(
                 "Vehicle Card",
                 Ui.Row(
-                        Arrow("PreviousVehicle", Icons.Left, _screen.PreviousVehicle, Key.Left),
+                        Arrow("PreviousVehicle", Icons.Left, _screen.PreviousVehicle, Key.Left, Key.A),
                         name,
                         Ui.Number("").Tint(Theme.Gold).As(out _screen.vehiclePriceText),
                         Ui.Button("Buy", _screen.PurchaseVehicle, Icons.Cart)
@@ -36,15 +53,23 @@ internal sealed partial class ShowroomScreen
                             .Hidden()
                             .AsObject(out _screen.purchaseVehicleButton),
                         select.AsObject(out _screen.selectVehicleButton),
-                        Arrow("NextVehicle", Icons.Right, _screen.NextVehicle, Key.Right)
+                        Arrow("NextVehicle", Icons.Right, _screen.NextVehicle, Key.Right, Key.D)
                     )
                     .Gap(16)
             )
             .Padding(16)
-            .Width(640);
+            .Width(704);
 
-        static UiButton Arrow(string name, UiPicture icon, Action browse, Key key) =>
-            Ui.IconButton(name, icon, browse).OnKey(key);
+        static UiButton Arrow(string name, UiPicture icon, Action browse, Key key, Key otherKey) =>
+            Ui.IconButton(name, icon, browse)
+                .With(
+                    new MURA_UI_KeyInvoker
+                    {
+                        invokerKey = key,
+                        invokerKeyAlternative = otherKey,
+                        buttonSFX = GameSounds.Click,
+                    }
+                );
     }
 
     private UiStack TestingButtons() =>

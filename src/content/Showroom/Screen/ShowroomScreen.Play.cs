@@ -1,6 +1,7 @@
 using Kestrune.Content.Gameplay;
 using Kestrune.Content.Interface;
 using Kestrune.Content.Interface.Hud;
+using Kestrune.Game;
 using SkiaSharp;
 
 namespace Kestrune.Content.Showroom;
@@ -8,7 +9,7 @@ namespace Kestrune.Content.Showroom;
 // The choice of where to drive, and the panel that covers the wait.
 internal sealed partial class ShowroomScreen
 {
-    private const float PostcardHeight = 104;
+    private const float PostcardHeight = 120;
 
     private static readonly Destination[] s_destinations =
     [
@@ -18,7 +19,8 @@ internal sealed partial class ShowroomScreen
     ];
 
     private UiStack Destinations() =>
-        Ui.Column([.. s_destinations.Where(place => place.BuildIndex >= 0).Select(Postcard), BackButton()]);
+        Ui.Column([.. s_destinations.Where(place => place.BuildIndex >= 0).Select(Postcard), BackButton()])
+            .With(new MURA_UI_LayoutGroupElementPopper());
 
     private UiButton Postcard(Destination place)
     {

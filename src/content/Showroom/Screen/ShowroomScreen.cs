@@ -54,7 +54,7 @@ internal sealed partial class ShowroomScreen(
                 "Showroom Canvas",
                 0,
                 Ui.Layer("Orbit").With(new MURA_UI_Drag()),
-                Ui.Shade(Anchor.Top, 120, 0.75f),
+                Ui.Shade(Anchor.Top, 136, 0.9f),
                 Ui.Logo(48).At(Anchor.TopLeft),
                 menus.AsObject(out _readouts.Menus),
                 Welcome().AsObject(out _screen.welcomePanel),
@@ -73,7 +73,8 @@ internal sealed partial class ShowroomScreen(
                 Ui.Icon(Icons.Person, 20).Tint(Theme.Muted),
                 Ui.Text("", Theme.Label).As(out _screen.playerNameText)
             ),
-            Ui.Money(out _screen.moneyText),
+            Ui.Money(out _screen.moneyText)
+                .Set(purse => purse.FindInChildren<UiText>()?.With(new MURA_UI_TextPopperOnTextChange())),
             Ui.IconButton("Rewards", Icons.Gift, showroom.Reward_Money, size: 40).Glassy()
         );
 
@@ -119,7 +120,11 @@ internal sealed partial class ShowroomScreen(
     }
 
     /// <summary>Centred under the car, whatever the width of the screen.</summary>
-    private static UiElement Strip(UiElement panel) => panel.At(Anchor.Bottom, (ColumnWidth + 16) / 2, Theme.Margin);
+    private UiElement Strip(UiElement panel)
+    {
+        framing.BottomPanels.Add(panel.Rect);
+        return panel.At(Anchor.Bottom, (ColumnWidth + 16) / 2, Theme.Margin);
+    }
 
     private static UiRect Fading(UiRect layer, params IEnumerable<UiElement> children) =>
         layer.Containing(children).AsGroup(out _).With(new MURA_UI_CanvasGroupFader());

@@ -26,7 +26,8 @@ internal sealed class PhotoBooth(Scene scene)
         var car = model.Assemble();
         var wing = model.Spoilers[index];
         wing.AddTo(car, "Spoiler");
-        return Photograph(car.At(-wing.Mesh.Bounds.Center with { Y = -0.95f }), new(-2.2f, 0.6f, -2.4f), 208);
+        var photo = Photograph(car.At(new(0, -1.04f, -wing.Mesh.Bounds.Center.Z)), new(-1.2f, 0.3f, -3.1f), 208);
+        return Ui.Block(Swatches.Backing, 6).Containing(photo).Size(208, ShopTiles.PictureHeight);
     }
 
     /// <param name="eye">Where the camera stands; it looks at the origin.</param>

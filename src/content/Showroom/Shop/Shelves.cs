@@ -30,7 +30,7 @@ internal sealed class Shelves(Scene scene, MURA_MainMenuManager showroom, MURA_C
     [
         ("Ducktail", 2500),
         ("Hoop", 4500),
-        ("Racing wing", 8000),
+        ("Racing", 8000),
     ];
 
     /// <summary>In the order of the decal manager's locations.</summary>

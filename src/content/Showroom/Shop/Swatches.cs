@@ -7,6 +7,9 @@ namespace Kestrune.Content.Showroom;
 /// <summary>Painted samples of the shop's flat goods.</summary>
 internal static class Swatches
 {
+    /// <summary>A grey on which both black and white show.</summary>
+    public static readonly Color Backing = Color.Hex(0x66708A);
+
     /// <summary>A glossy ball.</summary>
     public static UiImage Paint(Color color) =>
         Ui.Picture(
@@ -46,10 +49,10 @@ internal static class Swatches
             )
         );
 
-    /// <summary>The sticker on a grey panel, on which both its black and its white show.</summary>
+    /// <summary>The sticker on a panel.</summary>
     public static UiImage Decal(Material decal)
     {
-        var panel = Ui.Block(Color.Hex(0x66708A), 6).Size(76, 56);
+        var panel = Ui.Block(Backing, 6).Size(76, 56);
         return decal.BaseMap is { } sticker ? panel.Containing(Ui.Image(sticker, 72, 36, rounding: 0)) : panel;
     }
 }
