@@ -8,6 +8,8 @@ internal sealed class FinishPass(GraphicsDevice device)
     /// <summary>Rows of the small picture that is blurred, so that the blur looks the same at every window size.</summary>
     private const int BlurRows = 180;
 
+    private const int StudioSamples = 4;
+
     private readonly ShaderProgram _copy = new("Finish");
     private readonly ShaderProgram _smoothEdges = new("SmoothEdges");
     private readonly ShaderProgram _shrink = new("Finish", "Shrink");
@@ -22,7 +24,9 @@ internal sealed class FinishPass(GraphicsDevice device)
     /// <summary>Binds and returns what the world should be drawn into.</summary>
     public Framebuffer Begin()
     {
-        var world = Framebuffer.Fit(ref _world, Screen.Width, Screen.Height, hasDepth: true, Quality.Current.Samples);
+        // A studio holds so little that the fine lines of its one car can be multisampled at every level.
+        var samples = Atmosphere.Current.IsStudio ? StudioSamples : Quality.Current.Samples;
+        var world = Framebuffer.Fit(ref _world, Screen.Width, Screen.Height, hasDepth: true, samples);
         world.Bind();
         return world;
     }

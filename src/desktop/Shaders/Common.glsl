@@ -30,7 +30,7 @@ vec3 skyColor(float rise) {
 
 // Leaves the middle tones alone, rolls highlights off, and burns the brightest light to white.
 vec3 toneMap(vec3 light) {
-    light += max(max(light.r, max(light.g, light.b)) - 1.6, 0.0) * 0.09;
+    light += max(max(light.r, max(light.g, light.b)) - 1.6, 0.0) * 0.05;
     return sqrt(light * inversesqrt(1.0 + 0.72 * light * light));
 }
 
