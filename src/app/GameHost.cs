@@ -23,6 +23,8 @@ public sealed class GameHost : IDisposable
         GameAssets.Register();
         ServiceAssets.ReadSettingsFrom(launch.DataFolder);
         SceneLoader.Scenes = launch.App.Scenes;
+        if (Window is not null)
+            SceneLoader.Loaded += Sweep;
         SceneLoader.LoadNow(launch.Scene);
     }
 
@@ -36,6 +38,10 @@ public sealed class GameHost : IDisposable
         _audio?.Dispose();
         Window?.Dispose();
     }
+
+    /// <summary>A load leaves tens of megabytes of scrap, which would stay resident since frames allocate so little.</summary>
+    private static void Sweep(Scene scene) =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void Print(LogLevel level, string message) =>
         Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");

@@ -5,8 +5,6 @@ namespace Kestrune.Content.City;
 /// <summary>Builds the city of <see cref="CityPlan"/> into a scene.</summary>
 public static class CityBuilder
 {
-    private static bool s_isSwept;
-
     /// <summary>Does the slow part of <see cref="Build"/> ahead of it, once per run. Safe on any thread.</summary>
     public static void Prepare(TimeOfDay time)
     {
@@ -18,9 +16,6 @@ public static class CityBuilder
             () => _ = CityPark.Terrain,
             () => CityTraffic.Models()
         );
-        // Building leaves tens of megabytes of scrap, which would stay resident for as long as nothing else allocates.
-        if (!Interlocked.Exchange(ref s_isSwept, true))
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Adds the sky, the scenery, its colliders and props, the map and the navigation area; no camera.</summary>

@@ -45,7 +45,7 @@ internal static class Bunting
             var tip = (left + right) / 2 - CityShapes.Up(0.8f);
             site.Draw(Batch.Detail, Colors[i % Colors.Length]).Polygon(left, right, tip).Polygon(right, left, tip);
             if (i % 2 == 1)
-                LampHalo.Put(site, left, Color.Hex(0xFFD890), 0.22f);
+                LampHalo.Put(site, left, Color.Hex(0xFFD890), 0.36f);
         }
 
         Vector3 At(int index)

@@ -11,7 +11,7 @@ public sealed record LightPools(Texture Picture, Vector2 Corner, float Size, flo
     public const float Brightest = 2;
 
     private const float MetresPerPixel = 0.6f;
-    private const int LargestPicture = 2048;
+    private const int LargestPicture = 1024;
 
     private static (LightPools? Pools, bool Known) s_current;
 
