@@ -1,6 +1,8 @@
 using Kestrune.Content.Gameplay;
 using Kestrune.Content.Online;
 using Kestrune.Content.Proving;
+using Kestrune.Content.Ramp;
+using Kestrune.Content.Showcase;
 using Kestrune.Content.Showroom;
 
 namespace Kestrune.App;
@@ -16,9 +18,12 @@ public static class Apps
         NetLobby.Scene,
         NetCity.Scene,
         ProvingGround.Scene,
+        RampScene.Scene,
     ];
 
     public static AppDefinition City { get; } = new("city", "city", s_cityScenes);
 
-    public static IReadOnlyList<AppDefinition> All { get; } = [City];
+    public static AppDefinition Showcase { get; } = new("showcase", "showcase", [TreeShowcase.Scene]);
+
+    public static IReadOnlyList<AppDefinition> All { get; } = [City, Showcase];
 }

@@ -1,5 +1,6 @@
 using Kestrune.Content.Vehicles;
 using Kestrune.Game;
+using Kestrune.SceneScripts;
 using Kestrune.Vehicle;
 
 namespace Kestrune.Content.Gameplay;
@@ -31,6 +32,7 @@ public static class Catalogue
                     vehicle = template
                         .CopyAsTemplate()
                         .Owner.With<MURA_Player>(player => player.damageMP = ReferenceMass / tuning.Mass)
+                        .With<RigitBody_Changer>()
                         .Require<VELK_CarController>(),
                     price = price,
                     engineTorque = tuning.Torque,

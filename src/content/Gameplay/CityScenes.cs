@@ -1,11 +1,7 @@
 using Kestrune.Content.City;
 using Kestrune.Content.Gameplay.Missions;
-using Kestrune.Content.Interface.Hud;
 using Kestrune.Content.Services;
-using Kestrune.Content.Sounds;
-using Kestrune.Content.Vehicles;
 using Kestrune.Game;
-using Kestrune.Vehicle;
 
 namespace Kestrune.Content.Gameplay;
 
@@ -30,46 +26,12 @@ public static class CityScenes
 
     private static void Build(Scene scene, TimeOfDay time)
     {
-        // The police have no computer driver of the framework's, and would each be taken for the player.
-        scene
-            .Add(nameof(VELK_SceneManager))
-            .Author<VELK_SceneManager>(registry => registry.registerLastVehicleAsPlayer = false);
-        AddManagers(scene, time);
-        AddCamera(scene);
+        GameplayObjects.AddTo(scene, CityPlaces.Spawn, isDay: time == TimeOfDay.Day);
         var city = CityBuilder.Build(scene, time);
         AddServices(scene);
         CityMissions.AddTo(new MissionBoard(scene, city, AddPolice(scene)));
-        scene.Add(GameHud.Create().Owner);
-        Soundtrack.AddTo(scene);
         ServiceObjects.AddToCity(scene);
     }
-
-    private static void AddManagers(Scene scene, TimeOfDay time)
-    {
-        scene.Add(nameof(MURA_SceneManager)).Author<MURA_SceneManager>();
-        scene
-            .Add(nameof(MURA_GameplayManager))
-            .With<MURA_GameplayManager>(game =>
-            {
-                game.isDay = time == TimeOfDay.Day;
-                game.spawnPoint?.Owner.At(CityPlaces.Spawn.Position, CityPlaces.Spawn.Yaw);
-            })
-            .With<MissionSounds>(sounds =>
-            {
-                (sounds.Tick, sounds.Go) = (GameSounds.Countdown, GameSounds.Go);
-                (sounds.Success, sounds.Failure) = (GameSounds.Success, GameSounds.Failure);
-            });
-        scene
-            .Add(nameof(MURA_MinimapManager))
-            .Author<MURA_MinimapManager>(map => map.positionOffset = new(0, Minimap.Range / 5, 0));
-    }
-
-    private static void AddCamera(Scene scene) =>
-        VehicleCameras
-            .AddTo(scene)
-            .Owner.With<MURA_Camera>()
-            .FindInChildren<Camera>()
-            ?.VisibleLayers = ~LayerMask.Of(Minimap.Layer);
 
     private static void AddServices(Scene scene)
     {
