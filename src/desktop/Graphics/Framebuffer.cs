@@ -40,6 +40,7 @@ internal sealed unsafe class Framebuffer : IDisposable
     {
         var framebuffer = new Framebuffer(side, side, 1, GpuTexture.Depths(side), Gl.DepthAttachment);
         Gl.DrawBuffer(Gl.None);
+        Gl.ReadBuffer(Gl.None);
         return framebuffer;
     }
 

@@ -40,7 +40,6 @@ internal static partial class Gl
     public const int Depth24 = 0x81A6;
     public const int Texture0 = 0x84C0;
     public const int MaxAnisotropy = 0x84FE;
-    public const int DepthClamp = 0x864F;
     public const int CompareMode = 0x884C;
     public const int CompareToReference = 0x884E;
     public const int ArrayBuffer = 0x8892;

@@ -180,6 +180,9 @@ internal static unsafe partial class Gl
         float,
         float,
         void>)Find("glPolygonOffset");
+    public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find(
+        "glReadBuffer"
+    );
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
