@@ -125,6 +125,17 @@ public sealed class CustomizerTests : EquipmentTest
     }
 
     [Fact]
+    public void Applying_a_loadout_stores_nothing_until_something_is_chosen()
+    {
+        Start();
+        Respawn(VehicleTemplates.Starter.In(VehicleTrim.Demo));
+        Assert.False(PreferenceStore.Has(Customizer.saveFileName));
+
+        Customizer.CustomizationManager!.SetFrontCambers(2);
+        Assert.Equal(2, Stored.customizationData.cambersFront);
+    }
+
+    [Fact]
     public void A_catalogue_cars_preview_is_undone_by_applying_the_stored_loadout()
     {
         Start("Pickup");

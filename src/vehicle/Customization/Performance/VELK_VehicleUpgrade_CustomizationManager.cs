@@ -61,20 +61,28 @@ public sealed class VELK_VehicleUpgrade_CustomizationManager : VELK_UpgradeCompo
 
     protected override void Apply(VELK_CustomizationLoadout loadout) => StartRoutine(ApplyAtEndOfFrame());
 
-    /// <summary>By then every part has had its first frame, so the tyres' smoke exists.</summary>
+    /// <summary>
+    /// By then every part has had its first frame, so the tyres' smoke exists. Applying a loadout is no choice of the
+    /// player's, so nothing is saved.
+    /// </summary>
     private IEnumerator<Wait> ApplyAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
         customizationData = Loadout?.customizationData ?? customizationData;
-        Tune(_ => { });
+        Settle(_ => { });
     }
 
     private void Tune(Action<VELK_CustomizationData> change)
     {
+        Settle(change);
+        WriteBack();
+    }
+
+    private void Settle(Action<VELK_CustomizationData> change)
+    {
         Captured(customizationDataDefault);
         change(Captured(customizationData));
         ApplyRecord();
-        WriteBack();
     }
 
     /// <summary>Brings the record's values into range and gives them to the vehicle.</summary>
