@@ -22,12 +22,13 @@ public sealed class VELK_Inputs
         float handbrakeInput,
         float clutchInput,
         float nosInput,
-        Vector2 mouseInput
+        float mouseX,
+        float mouseY
     )
     {
         (this.throttleInput, this.brakeInput, this.steerInput) = (throttleInput, brakeInput, steerInput);
         (this.handbrakeInput, this.clutchInput, this.nosInput) = (handbrakeInput, clutchInput, nosInput);
-        this.mouseInput = mouseInput;
+        mouseInput = new(mouseX, mouseY);
     }
 
     public void Clear()

@@ -47,7 +47,8 @@ public sealed partial class VELK_Recorder
                 handbrakeInput,
                 clutchInput,
                 nosInput,
-                Vector2.Zero
+                0,
+                0
             );
             // The recording may be of a vehicle with more gears.
             if (car.Gearbox is { } gearbox)
