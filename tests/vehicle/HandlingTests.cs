@@ -85,10 +85,23 @@ public sealed class HandlingTests : TestDrive
         Assert.InRange(recovery, 0, 3);
     }
 
-    [Theory]
-    [MemberData(nameof(PlayerCars))]
-    public void In_the_drift_preset_a_slide_is_held_and_caught(string car)
+    /// <summary>Every car at 60 frames a second, and the starter, whose front wheels pull, at other rates too.</summary>
+    public static TheoryData<string, int> DriftRuns
     {
+        get
+        {
+            var runs = new TheoryData<string, int> { { "Hatchback", 30 }, { "Hatchback", 144 } };
+            foreach (var car in s_playerCars)
+                runs.Add(car, 60);
+            return runs;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(DriftRuns))]
+    public void In_the_drift_preset_a_slide_is_held_and_caught(string car, int framesPerSecond)
+    {
+        FrameTime = 1f / framesPerSecond;
         Start(car, BehaviorPresets.DriftIndex);
         Assert.InRange(Drift(), 3, 7);
 

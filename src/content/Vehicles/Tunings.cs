@@ -17,7 +17,7 @@ public static class Tunings
             GearedSpeed = 215,
             Lock = 37,
             SteerSpeed = 1.4f,
-            DriftGrip = (0.73f, 0.62f),
+            DriftGrip = (0.73f, 0.55f),
             SpringRate = 1.55f,
         };
 
