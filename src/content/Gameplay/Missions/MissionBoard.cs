@@ -69,7 +69,9 @@ internal sealed class MissionBoard(Scene scene, SceneObject city, MURA_CopsManag
 
         // Beginning ahead of the whole grid, the path measures every contestant from the same point.
         var line = roads.Slice(StartLine + 50, roads.Length - 5).RoundCorners(CornerReach);
-        race.waypointPath = Put(ComputerDriver.Route("Racing Line", new(line, pace)), race);
+        var plan = new SpeedPlan(line, pace);
+        race.waypointPath = Put(ComputerDriver.Route("Racing Line", plan), race);
+        Put(ComputerDriver.BrakeZones("Brake Zones", plan), race);
 
         var (start, finish) = (Beside(roads, StartLine, 0), Beside(roads, roads.Length - RunOut, 0));
         race.finisher = Put(Gantries.Finish(RaceFence.HalfWidthAt(finish.Position)), race, finish);
@@ -95,10 +97,9 @@ internal sealed class MissionBoard(Scene scene, SceneObject city, MURA_CopsManag
         var pursuit = Add<MURA_MissionObjective_Pursuit>(Mode.Pursuit, Emblem.Pursuit, terms, Beside(loop, 0, 2.2f));
         fugitive.Owner.Name = $"Fugitive_{(int)terms.Level}";
         pursuit.SetVehicle(Put(fugitive, pursuit, Beside(loop, 24, 0)));
-        pursuit.waypointPath = Put(
-            ComputerDriver.Route("Getaway Route", new(loop.RoundCorners(CornerReach), pace)),
-            pursuit
-        );
+        var plan = new SpeedPlan(loop.RoundCorners(CornerReach), pace);
+        pursuit.waypointPath = Put(ComputerDriver.Route("Getaway Route", plan), pursuit);
+        Put(ComputerDriver.BrakeZones("Brake Zones", plan), pursuit);
     }
 
     private T Add<T>(Mode mode, Emblem emblem, MissionTerms terms, Place start)
