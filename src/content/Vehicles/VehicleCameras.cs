@@ -35,10 +35,10 @@ public static class VehicleCameras
             (camera.hoodCameraFOV, camera.wheelCameraFOV) = (66, 66);
             (camera.orbitXSpeed, camera.orbitYSpeed) = (0.25f, 0.2f);
 
-            // Steep and near, to stay between a street's buildings.
+            // Steep and near, to stay between a street's buildings, and never so wide that the car becomes a dot.
             camera.useTopCameraMode = true;
-            (camera.topCameraAngle, camera.topCameraDistance) = (new(72, 0, 0), 60);
-            (camera.minimumOrtSize, camera.maximumOrtSize) = (28, 50);
+            (camera.topCameraAngle, camera.topCameraDistance) = (new(72, 0, 0), 45);
+            (camera.minimumOrtSize, camera.maximumOrtSize) = (30, 46);
 
             // Only the scenery pushes the camera in: a passing car or a flying cone would make it jump.
             camera.occlusionLayerMask = LayerMask.Of(Layers.Default);
