@@ -103,6 +103,17 @@ public sealed class CameraTests : TestDrive
     }
 
     [Fact]
+    public void Backed_against_a_wall_the_chase_view_rises_over_the_roof_rather_than_into_the_car()
+    {
+        var hull = Rig.cameraTarget.Hull(Car);
+        Place("WallRun", offset: new(0, 0, 60.4f - hull.Min.Z));
+        Run(1);
+        var lens = Car.Transform.PointToLocal(Lens.Transform.Position);
+        Assert.InRange(-lens.Z, 0, -hull.Min.Z);
+        Assert.InRange(lens.Y, hull.Max.Y + 0.3f, hull.Max.Y + 1);
+    }
+
+    [Fact]
     public void The_tilt_follows_a_slide_whatever_the_compass_heading()
     {
         Place("Skidpad", 100, yaw: 90);

@@ -8,6 +8,9 @@ public sealed partial class VELK_Camera
 
     private const float OrbitLag = 0.025f;
 
+    /// <summary>Metres: how far above the roof a view pushed against the vehicle goes, and from how far off it rises.</summary>
+    private const float RoofClearance = 0.5f;
+
     // Whether the rig follows the vehicle's pitch, heading and roll.
     public bool TPSLockX = true;
     public bool TPSLockY = true;
@@ -70,12 +73,29 @@ public sealed partial class VELK_Camera
             + rotation.Rotate(-Vector3.UnitZ * (TPSDistance + zoomScroll))
             + Vector3.UnitY * TPSHeight;
         if (useOcclusion && VehicleSight.Towards(vehicle, position, occlusionLayerMask) is { } obstacle)
-            position = obstacle.Point + obstacle.Normal * 0.2f;
+            position = OverTheRoof(vehicle, obstacle.Point + obstacle.Normal * 0.2f);
 
         var sliding = Vector3.Dot(vehicle.Rigid.Velocity, vehicle.Transform.Right);
         TPSTiltAngle = TPSTiltMaximum * TPSTiltMultiplier * Ease.Clamp(sliding, -1, 1) * MathF.Abs(sliding) / -250;
         targetFieldOfView = Ease.Lerp(TPSMinimumFOV, TPSMaximumFOV, vehicle.absoluteSpeed / 150);
         Transform.SetPose(position, rotation * Rotations.Euler(TPSPitch, 0, TPSYaw + TPSTiltAngle));
+    }
+
+    /// <summary>
+    /// A view pushed in so far by a wall that it would stand inside the vehicle looks over its roof instead. It rises
+    /// gradually as it nears the vehicle, so that it never jumps.
+    /// </summary>
+    private Vector3 OverTheRoof(VELK_CarController vehicle, Vector3 position)
+    {
+        var hull = cameraTarget.Hull(vehicle);
+        var local = vehicle.Transform.PointToLocal(position);
+        var gap = Vector3.Abs(local - hull.Center) - hull.Extents;
+        var depth = -MathF.Max(gap.X, gap.Z);
+        if (depth <= -RoofClearance)
+            return position;
+        var roof = hull.Max.Y + RoofClearance;
+        var risen = local with { Y = MathF.Max(local.Y, Ease.Lerp(local.Y, roof, 1 + depth / RoofClearance)) };
+        return vehicle.Transform.PointToWorld(risen);
     }
 
     private Vector3 FollowAngles(VELK_CarController vehicle)

@@ -131,11 +131,28 @@ public sealed partial class VELK_Camera : VELK_GenericComponent
     {
         private VELK_HoodCamera? _hoodCamera;
         private VELK_WheelCamera? _wheelCamera;
+        private (VELK_CarController Vehicle, Bounds Box)? _hull;
 
         public VELK_CarController? playerVehicle;
 
         public VELK_HoodCamera? HoodCamera => Point(ref _hoodCamera);
         public VELK_WheelCamera? WheelCamera => Point(ref _wheelCamera);
+
+        /// <summary>The box around the vehicle's solid colliders, in its own space.</summary>
+        public Bounds Hull(VELK_CarController vehicle)
+        {
+            if (_hull is not { } hull || hull.Vehicle != vehicle)
+            {
+                var box = vehicle
+                    .FindAllInChildren<Collider>()
+                    .Where(static collider => !collider.IsTrigger)
+                    .Select(collider => collider.BoundsWithin(vehicle.Transform))
+                    .DefaultIfEmpty(new Bounds(Vector3.Zero, Vector3.Zero))
+                    .Aggregate(static (all, one) => all.Including(one));
+                _hull = hull = (vehicle, box);
+            }
+            return hull.Box;
+        }
 
         private T? Point<T>(ref T? cache)
             where T : Component =>

@@ -28,6 +28,10 @@ public abstract class Collider : Component
     /// <summary>The aligned box around the shape, in world space.</summary>
     public Bounds Bounds => Shape.BoundsAt(RigidPose.Of(Transform).ToWorld(OffsetPose));
 
+    /// <summary>The aligned box around the shape in the space of an ancestor, which stays the same while it moves.</summary>
+    public Bounds BoundsWithin(Transform ancestor) =>
+        Shape.BoundsAt(RigidPose.Within(ancestor, Transform).ToWorld(OffsetPose));
+
     /// <summary>The collider's stand-in in the simulation, while it runs.</summary>
     internal ColliderProxy? Proxy { get; private set; }
 
