@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Kestrune.Play.Tests;
@@ -49,8 +50,10 @@ public sealed class OnlineTests : IDisposable
         _relay.Await("Full");
         fifth.Do("wait 0.5\nexpect RoomService.IsInRoom == false");
 
+        var gone = Stopwatch.StartNew();
         host.Kill();
-        late.Do("until RoomService.Room.Views.Count == 3 within 60");
+        late.Do("until RoomService.Room.Views.Count == 3 within 600");
+        Assert.InRange(gone.Elapsed.TotalSeconds, 0, 10);
 
         _relay.Kill();
         late.Do(
