@@ -29,7 +29,7 @@ public sealed class LobbyTests : RoomTest
     }
 
     [Fact]
-    public void A_room_that_closed_while_the_player_was_away_does_not_come_back()
+    public void A_player_who_left_the_lobby_connects_back_into_it_without_the_rooms_that_closed()
     {
         var leaver = Peer("Leaver", "Old");
         _lobby.Connect();
@@ -40,10 +40,11 @@ public sealed class LobbyTests : RoomTest
         leaver.Send(new LeaveRoom());
         Receive<RoomLeft>(leaver);
         Peer("Host", "New");
-        RoomService.JoinLobby();
+        _lobby.Connect();
         Await(() => Rows.Contains("New 1 / 4"));
 
         Assert.Single(Rows);
+        Assert.Equal((false, true), (_lobby.nickPanel!.Owner.IsActive, _lobby.browseRoomsPanel!.IsActive));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed partial class VELK_NetManager : RoomListener
         if (NickName.Length < ShortestNickName)
             Inform("4 Characters Needed At Least");
         else if (RoomService.IsConnected)
-            nickPanel?.Owner.SetActive(false);
+            BackToLobby();
         else
             ConnectToServer();
     }
@@ -121,6 +121,14 @@ public sealed partial class VELK_NetManager : RoomListener
         RoomService.Connect();
         nickPanel?.Owner.SetActive(false);
         Inform(Connecting);
+    }
+
+    /// <summary>After leaving the lobby the connection stays, and the nick field is the only way back in.</summary>
+    private void BackToLobby()
+    {
+        nickPanel?.Owner.SetActive(false);
+        if (!RoomService.IsInLobby && !RoomService.IsInRoom)
+            RoomService.JoinLobby();
     }
 
     private void EnterRoom(string how)
