@@ -10,7 +10,7 @@ public abstract class RoomTest : RuntimeTest
     protected static readonly RoomOptions ForFour = new(IsVisible: true, IsOpen: true, MaxPlayers: 4);
 
     private readonly List<RelayConnection> _peers = [];
-    private readonly RelayServer _relay = RelayServer.TryStart(IPAddress.Loopback, 0, "test", _ => { })!;
+    private RelayServer _relay = RelayServer.TryStart(IPAddress.Loopback, 0, "test", _ => { })!;
 
     protected RoomTest()
     {
@@ -26,6 +26,14 @@ public abstract class RoomTest : RuntimeTest
         peer.Send(new JoinRoom(room, ForFour));
         Receive<RoomJoined>(peer);
         return peer;
+    }
+
+    /// <summary>A relay that goes down and comes back, with nothing of what it knew.</summary>
+    protected void RestartRelay()
+    {
+        var port = _relay.Port;
+        _relay.Dispose();
+        _relay = RelayServer.TryStart(IPAddress.Loopback, port, "test", _ => { })!;
     }
 
     protected T Receive<T>(RelayConnection peer)

@@ -43,6 +43,19 @@ public sealed class VehicleStreamTests : RoomTest
     }
 
     [Fact]
+    public void A_player_who_lost_the_relay_drives_on_in_a_room_under_the_same_name()
+    {
+        var nickName = RoomService.NickName;
+
+        RestartRelay();
+        Await(() => !RoomService.IsOnline);
+        _demo.Reconnect();
+        Await(() => RoomService.IsInRoom);
+
+        Assert.Equal(nickName, RoomService.NickName);
+    }
+
+    [Fact]
     public void The_stream_has_its_twenty_two_values_in_order()
     {
         _demo.Spawn();

@@ -102,7 +102,7 @@ public static class NetCity
                 440,
                 Ui.Row(Ui.Medallion(Icons.Warning, Theme.Bad), Ui.Title("No connection")),
                 Ui.Paragraph("The relay does not answer. You can try again, or go back to your garage."),
-                Ui.Grid(2, WayBack.Button(), Ui.Button("Reconnect", demo.ConnectToNet, Icons.Globe).Primary())
+                Ui.Grid(2, WayBack.Button(), Ui.Button("Reconnect", demo.Reconnect, Icons.Globe).Primary())
             )
             .Hidden()
             .AsObject(out demo.disconnectedNotice);

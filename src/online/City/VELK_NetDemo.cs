@@ -17,15 +17,10 @@ public sealed class VELK_NetDemo : RoomListener
     /// <summary>Tells the player that the connection has gone, and offers a way on.</summary>
     public SceneObject? disconnectedNotice;
 
-    public void ConnectToNet()
-    {
-        Log.Info("Connecting to server");
-        connectedWithThis = true;
-        disconnectedNotice?.SetActive(false);
-        Inform("Connecting...");
-        RoomService.NickName = RoomRules.RandomNickName();
-        RoomService.Connect();
-    }
+    public void ConnectToNet() => ConnectAs(RoomRules.RandomNickName());
+
+    /// <summary>After a lost connection: into a room again, under the name that the others knew.</summary>
+    public void Reconnect() => ConnectAs(RoomService.NickName);
 
     /// <summary>A first vehicle starts at the player's spawn point, and a later one where the last one stood.</summary>
     public void Spawn()
@@ -103,6 +98,16 @@ public sealed class VELK_NetDemo : RoomListener
     }
 
     protected override void OnDisconnected(string cause) => disconnectedNotice?.SetActive(true);
+
+    private void ConnectAs(string nickName)
+    {
+        Log.Info("Connecting to server");
+        connectedWithThis = true;
+        disconnectedNotice?.SetActive(false);
+        Inform("Connecting...");
+        RoomService.NickName = nickName;
+        RoomService.Connect();
+    }
 
     private static void Inform(string notice) => VELK_UI_Informer.Instance?.Display(notice);
 }
