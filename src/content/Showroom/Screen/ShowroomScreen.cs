@@ -15,6 +15,9 @@ internal sealed partial class ShowroomScreen(
     private const float ColumnWidth = 272;
     private const float ColumnTop = 104;
 
+    /// <summary>Above the showroom's dialogs, whose buttons may have something to say.</summary>
+    private const int ToastOrder = 60;
+
     private readonly MURA_UI_MainMenuManager _screen = new();
     private readonly ShowroomReadouts _readouts = new();
     private readonly UiRect _main = Ui.Layer("Main Panel");
@@ -25,6 +28,7 @@ internal sealed partial class ShowroomScreen(
 
     public SceneObject Create()
     {
+        scene.Add(Ui.Canvas("Notices", ToastOrder, Toasts.Game(top: 88)).Owner);
         _screen.panels = [_main.Owner, _play.Owner, _shop.Owner, _options.Owner, _loading.Owner];
         var menus = Ui.Layer(
             "Menus",
@@ -59,7 +63,6 @@ internal sealed partial class ShowroomScreen(
                 menus.AsObject(out _readouts.Menus),
                 Welcome().AsObject(out _screen.welcomePanel),
                 Rewards().AsObject(out showroom.Reward_Group),
-                Toasts.Game(top: 88),
                 _loading.Containing(Loading())
             )
             .With(_screen)
