@@ -1,3 +1,4 @@
+using Kestrune.Content.Demos;
 using Kestrune.Content.Gameplay;
 using Kestrune.Content.Online;
 using Kestrune.Content.Proving;
@@ -23,7 +24,11 @@ public static class Apps
 
     public static AppDefinition City { get; } = new("city", "city", s_cityScenes);
 
+    /// <summary>The city's scenes, which its saves point into, and after them the framework's demo scenes.</summary>
+    public static AppDefinition Demos { get; } =
+        new("demos", "city", [.. s_cityScenes, .. DemoAssets.Scenes]) { StartScene = DemoHub.Scene };
+
     public static AppDefinition Showcase { get; } = new("showcase", "showcase", [TreeShowcase.Scene]);
 
-    public static IReadOnlyList<AppDefinition> All { get; } = [City, Showcase];
+    public static IReadOnlyList<AppDefinition> All { get; } = [City, Demos, Showcase];
 }

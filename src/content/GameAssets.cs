@@ -1,3 +1,4 @@
+using Kestrune.Content.Demos;
 using Kestrune.Content.Gameplay;
 using Kestrune.Content.Online;
 using Kestrune.Content.Services;
@@ -14,5 +15,6 @@ public static class GameAssets
         GameSettings.Register();
         OnlineAssets.Register();
         ServiceAssets.Register();
+        DemoAssets.Register();
     }
 }

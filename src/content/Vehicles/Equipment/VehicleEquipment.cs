@@ -59,5 +59,7 @@ public static class VehicleEquipment
         car.AddAddon<VELK_Recorder>();
         car.AddAddon<VELK_FuelTank>();
         car.AddAddon<VELK_Limiter>();
+        if (car.Model.Cockpit is { } cockpit)
+            DriverFigure.FitTo(car, cockpit);
     }
 }

@@ -1,0 +1,100 @@
+using Kestrune.Content.Interface;
+using Kestrune.Content.Interface.Driving;
+using Kestrune.Content.Modelling;
+using Kestrune.Vehicle;
+using Kestrune.VehicleDemo;
+using static Kestrune.VehicleDemo.VELK_ColorPickerBySliders;
+
+namespace Kestrune.Content.Demos;
+
+/// <summary>A zone that takes the car off the road into a circling camera and the full customisation screen.</summary>
+public static class DemoCustomization
+{
+    private const float ZoneRadius = 4;
+
+    public static SceneDefinition Scene { get; } = new("DemoCustomization", Build);
+
+    private static Vector3 Zone => DemoStage.Start.Position + new Vector3(0, 0, 45);
+
+    private static void Build(Scene scene)
+    {
+        var camera = DemoStage.Open(
+            scene,
+            "Customisation: drive onto the orange ring; paint, wheels, spoiler, decals, neon, sirens, power and chassis. Drag to look round."
+        );
+        DemoStage.AddGrounds(scene);
+        DemoStage.AddCar(DemoStage.Start);
+
+        var demo = scene.Add(nameof(VELK_CustomizationDemo)).Author<VELK_CustomizationDemo>();
+        var zone = scene.Add("Customisation Zone", Zone);
+        zone.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(2 * ZoneRadius, 3, 2 * ZoneRadius), IsTrigger = true });
+        var marker = zone.AddChild(Ring().ShowOn(new SceneObject("Zone Marker")).Owner);
+        zone.Author<VELK_CustomizationTrigger>(trigger => trigger.trigger = marker);
+        var location = zone.AddChild("Customisation Spot");
+        location.Transform.LocalEulerAngles = new(0, 150, 0);
+
+        var view = scene.Add("Showroom Camera").With<Camera>(it => it.FieldOfView = 42).With<AudioListener>();
+        view.Author<VELK_ShowroomCamera>(orbit =>
+        {
+            orbit.target = zone.AddChild("Camera Target", new(0, 0.7f, 0)).Transform;
+            (orbit.distance, orbit.orbitY, orbit.minY, orbit.maxY, orbit.orbitSpeed) = (7, 12, 3, 40, 6);
+        });
+        view.SetActive(false);
+
+        var screen = ModificationScreen(demo);
+        (demo.VEKCamera, demo.showroomCamera, demo.location) = (camera, view.Require<VELK_ShowroomCamera>(), location.Transform);
+        demo.modificationCanvas = scene.Add(screen.Owner).SetActive(false);
+    }
+
+    private static UiCanvas ModificationScreen(VELK_CustomizationDemo demo)
+    {
+        var customizer = CustomizerPanel.Create();
+        customizer.Transform.Tree().First(part => part.Owner.Name == "Customise Panel").Owner.SetActive(true);
+        return Ui.Canvas(
+            "Modification Canvas",
+            15,
+            Ui.Layer("Look Round").Stretch().Background(Color.Clear, 0).With(new VELK_UI_MobileDrag()),
+            customizer,
+            Ui.Panel(
+                    "Colours",
+                    Ui.Title("Colours").FontSize(22),
+                    Picker("Headlights", ColorType.Headlights, new(1, 0.96f, 0.88f)),
+                    Picker("Tyre smoke", ColorType.WheelSmoke, new(0.86f, 0.86f, 0.86f)),
+                    Ui.Button("Done", demo.DisableCustomization, Icons.Check).Primary().OnKey(Key.Enter)
+                )
+                .Gap(8)
+                .Padding(16)
+                .Width(320)
+                .At(Anchor.Right, Theme.Margin, 0)
+        );
+    }
+
+    private static UiStack Picker(string title, ColorType type, Color start)
+    {
+        var picker = new VELK_ColorPickerBySliders { colorType = type, color = start, oldColor = start };
+        return Ui.Column(
+                Ui.Caption(title),
+                Channel("Red", start.R, out picker.redSlider),
+                Channel("Green", start.G, out picker.greenSlider),
+                Channel("Blue", start.B, out picker.blueSlider)
+            )
+            .Gap(2)
+            .With(picker);
+
+        UiStack Channel(string name, float value, out UiSlider? slider)
+        {
+            var channel = Ui.Slider($"{title} {name}", value).AtLeast(170, 0);
+            slider = channel;
+            var readout = Ui.Text().FontSize(13).Tint(Theme.Muted).Width(36).With(new VELK_UISliderTextReader { slider = channel });
+            return Ui.Setting(name, channel, readout);
+        }
+    }
+
+    private static Model Ring() =>
+        new MeshBuilder(Palette.Unlit)
+            .Tint(Palette.Orange)
+            .Lathe([new(ZoneRadius - 0.35f, 0.03f), new(ZoneRadius, 0.03f)], 48)
+            .Tint(Palette.Orange.WithAlpha(0.35f))
+            .Lathe([new(0.2f, 0.02f), new(ZoneRadius - 0.35f, 0.02f)], 48)
+            .Build();
+}

@@ -1,0 +1,50 @@
+using Kestrune.Vehicle;
+using Kestrune.Content.City;
+using Kestrune.Content.Interface;
+using Kestrune.Content.Interface.Driving;
+using Kestrune.Content.Proving;
+using Kestrune.Content.Vehicles;
+
+namespace Kestrune.Content.Demos;
+
+/// <summary>What every demo scene has: the registry, the camera, the framework's screen and a line saying what is to try.</summary>
+internal static class DemoStage
+{
+    /// <summary>The open asphalt west of the proving ground's yard, where the blank scenes set out their props.</summary>
+    public static Place Start { get; } = new("Start", new(-400, 0, -420), 0);
+
+    /// <param name="widgets">The scene's own, drawn over the vehicle's controls.</param>
+    public static VELK_Camera Open(Scene scene, string caption, params IEnumerable<UiElement> widgets)
+    {
+        scene.Add(nameof(VELK_SceneManager)).Author<VELK_SceneManager>();
+        var camera = VehicleCameras.AddTo(scene);
+        scene.Add(VehicleCanvas.Create(widgets));
+        AddCaption(scene, caption);
+        return camera;
+    }
+
+    /// <summary>One line at the top of the screen, under the switcher's way back.</summary>
+    public static void AddCaption(Scene scene, string caption) =>
+        scene.Add(
+            Ui.Canvas("Caption", 20, Ui.Chip(Ui.Text(caption).FontSize(15)).Named("Caption").At(Anchor.Top, 0, 80))
+                .Owner
+        );
+
+    /// <summary>The proving ground's land and sky, for the scenes that need only room to drive.</summary>
+    public static void AddGrounds(Scene scene) => ProvingGround.AddGrounds(scene);
+
+    /// <summary>The demo vehicle that the player chose last, running and in their hands.</summary>
+    public static VELK_CarController AddCar(Place place) =>
+        DemoAssets.Selected.Copy(place.Position, place.Rotation);
+
+    /// <summary>A side panel of the scene's own controls.</summary>
+    public static UiStack Panel(string name, params IEnumerable<UiElement> children) =>
+        Ui.Panel(name, children).Gap(8).Padding(16).Width(320).At(Anchor.Left, Theme.Margin, 0);
+
+    /// <summary>A sign over the ground that always faces the camera.</summary>
+    public static SceneObject Sign(string text, Vector3 position, float size = 14) =>
+        new SceneObject($"{text} Sign")
+            .At(position)
+            .With<Text3D>(sign => (sign.Text, sign.FontSize) = (text, size))
+            .With<VehicleDemo.VELK_UI_3DText>();
+}
