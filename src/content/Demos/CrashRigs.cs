@@ -1,5 +1,5 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.Modelling;
+using Kestrune.Vehicle;
 using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Demos;
@@ -71,7 +71,9 @@ internal static class CrashRigs
     {
         var bay = Bay("Shredder", at, spot: 1.5f);
         var rotor = bay.AddChild("Shredder Rotor", new(0, 0.75f, BayDepth - 2.4f));
-        var shapes = new MeshBuilder(Palette.Metal).Tint(Palette.Steel).Cylinder(new(0, -0.5f, 0), new(0, 0.5f, 0), 0.4f, 12);
+        var shapes = new MeshBuilder(Palette.Metal)
+            .Tint(Palette.Steel)
+            .Cylinder(new(0, -0.5f, 0), new(0, 0.5f, 0), 0.4f, 12);
         shapes.Tint(Hazard);
         Solid(rotor, shapes, Vector3.Zero, new(4.2f, 0.5f, 0.35f));
         Solid(rotor, shapes, Vector3.Zero, new(0.35f, 0.5f, 4.2f));

@@ -1,5 +1,5 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.Interface;
+using Kestrune.Vehicle;
 using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Demos;
@@ -26,7 +26,7 @@ public static class DemoApi
     }
 
     private static UiStack SpawnPanel(VELK_UI_APITest api) =>
-        DemoStage.Panel(
+        Ui.Panel(
                 "API Panel",
                 Ui.Title("Second car").FontSize(22),
                 Ui.Button("Spawn at camera", api.SpawnVEK, Icons.Car).Primary(),
@@ -34,6 +34,10 @@ public static class DemoApi
                 Ui.Setting("Controllable", Ui.Switch("Controllable", false, api.SetCanControl)),
                 Ui.Setting("Engine", Ui.Switch("Engine", false, api.SetEngine))
             )
+            .Gap(8)
+            .Padding(16)
+            .Width(320)
+            .At(Anchor.TopLeft, Theme.Margin, 72)
             .With(api);
 
     private static UiStack PlayerPanel()
@@ -58,7 +62,7 @@ public static class DemoApi
             .Gap(8)
             .Padding(16)
             .Width(320);
-        return panel.At(Anchor.Left, Theme.Margin + 340, 0);
+        return panel.At(Anchor.BottomLeft, Theme.Margin, 96);
     }
 
     private static VELK_CarController? Player => VELK_SceneManager.Instance.activePlayerVehicle.OrNull();
@@ -79,7 +83,12 @@ public static class DemoApi
     {
         if (Player?.OtherAddonsManager?.Limiter is not { } limiter)
             return;
-        limiter.limitSpeedAtGear = [.. limiter.limitSpeedAtGear.Select((_, gear) => on ? s_gearLimits[Math.Min(gear, s_gearLimits.Length - 1)] : 999)];
+        limiter.limitSpeedAtGear =
+        [
+            .. limiter.limitSpeedAtGear.Select(
+                (_, gear) => on ? s_gearLimits[Math.Min(gear, s_gearLimits.Length - 1)] : 999
+            ),
+        ];
     }
 
     private static string Readout()

@@ -1,6 +1,6 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.Proving;
 using Kestrune.Content.Vehicles;
+using Kestrune.Vehicle;
 using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Demos;

@@ -1,7 +1,7 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.City;
 using Kestrune.Content.Interface;
 using Kestrune.Content.Proving;
+using Kestrune.Vehicle;
 using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Demos;
@@ -16,7 +16,9 @@ public static class DemoCarSelection
         var selection = new VELK_CarSelectionExample();
         scene
             .Add(nameof(VELK_SceneManager))
-            .Author<VELK_SceneManager>(registry => registry.registerLastVehicleAsPlayer = false);
+            .Author<VELK_SceneManager>(registry =>
+                (registry.registerLastVehicleAsPlayer, registry.disableUIWhenNoPlayerVehicle) = (false, true)
+            );
         var camera = Vehicles.VehicleCameras.AddTo(scene);
         var spot = scene.Add("Selection Spot", ProvingPlan.StripStart.Position, 200);
         camera.Owner.Author<VELK_CameraCarSelection>(orbit =>
@@ -45,10 +47,7 @@ public static class DemoCarSelection
             )
             .Gap(16)
             .At(Anchor.Bottom, 0, 48);
-        driving = Ui.Button("Back to the cars", PutBack, Icons.Back)
-            .Glassy()
-            .At(Anchor.Bottom, 0, 140)
-            .Hidden();
+        driving = Ui.Button("Back to the cars", PutBack, Icons.Back).Glassy().At(Anchor.Bottom, 0, 140).Hidden();
         return Ui.Layer("Chooser", browsing, driving);
 
         void Drive()

@@ -1,7 +1,7 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.City;
 using Kestrune.Content.Interface;
 using Kestrune.Content.Vehicles;
+using Kestrune.Vehicle;
 using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Demos;
@@ -51,8 +51,7 @@ public static class DemoCity
             Ui.Grid(
                 2,
                 Ui.Button("Chase me", () => Send(VELK_AI.NavigationMode.ChaseTarget, drivers), Icons.Police).Small(),
-                Ui.Button("Follow me", () => Send(VELK_AI.NavigationMode.FollowTarget, drivers), Icons.Target)
-                    .Small()
+                Ui.Button("Follow me", () => Send(VELK_AI.NavigationMode.FollowTarget, drivers), Icons.Target).Small()
             ),
             Ui.Button("Send them away", () => Dismiss(drivers), Icons.Close).Small()
         );
@@ -85,7 +84,14 @@ public static class DemoCity
         foreach (var (index, junction) in CityPlan.Roads.Junctions.Index())
         {
             var zone = holder.AddChild($"Brake Zone {index}", junction.Position);
-            zone.Add(new BoxCollider { Size = new(26, 4, 26), Center = new(0, 2, 0), IsTrigger = true });
+            zone.Add(
+                new BoxCollider
+                {
+                    Size = new(26, 4, 26),
+                    Center = new(0, 2, 0),
+                    IsTrigger = true,
+                }
+            );
             zone.Author<VELK_AIBrakeZone>().targetSpeed = CrossingSpeed;
         }
         holder.Author<VELK_AIBrakeZonesContainer>(container => container.GetAllBrakeZones());

@@ -14,7 +14,7 @@ public static class DemoCustomization
 
     public static SceneDefinition Scene { get; } = new("DemoCustomization", Build);
 
-    private static Vector3 Zone => DemoStage.Start.Position + new Vector3(0, 0, 45);
+    private static Vector3 Zone => DemoStage.Ahead(0, 45);
 
     private static void Build(Scene scene)
     {
@@ -26,9 +26,17 @@ public static class DemoCustomization
         DemoStage.AddCar(DemoStage.Start);
 
         var demo = scene.Add(nameof(VELK_CustomizationDemo)).Author<VELK_CustomizationDemo>();
-        var zone = scene.Add("Customisation Zone", Zone);
-        zone.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(2 * ZoneRadius, 3, 2 * ZoneRadius), IsTrigger = true });
+        var zone = scene.Add("Customisation Zone", Zone, DemoStage.Turned(0));
+        zone.Add(
+            new BoxCollider
+            {
+                Center = new(0, 1.5f, 0),
+                Size = new(2 * ZoneRadius, 3, 2 * ZoneRadius),
+                IsTrigger = true,
+            }
+        );
         var marker = zone.AddChild(Ring().ShowOn(new SceneObject("Zone Marker")).Owner);
+        marker.AddChild(DemoStage.Sign("CUSTOMISE", new(0, 4, 0)));
         zone.Author<VELK_CustomizationTrigger>(trigger => trigger.trigger = marker);
         var location = zone.AddChild("Customisation Spot");
         location.Transform.LocalEulerAngles = new(0, 150, 0);
@@ -42,7 +50,11 @@ public static class DemoCustomization
         view.SetActive(false);
 
         var screen = ModificationScreen(demo);
-        (demo.VEKCamera, demo.showroomCamera, demo.location) = (camera, view.Require<VELK_ShowroomCamera>(), location.Transform);
+        (demo.VEKCamera, demo.showroomCamera, demo.location) = (
+            camera,
+            view.Require<VELK_ShowroomCamera>(),
+            location.Transform
+        );
         demo.modificationCanvas = scene.Add(screen.Owner).SetActive(false);
     }
 
@@ -71,7 +83,12 @@ public static class DemoCustomization
 
     private static UiStack Picker(string title, ColorType type, Color start)
     {
-        var picker = new VELK_ColorPickerBySliders { colorType = type, color = start, oldColor = start };
+        var picker = new VELK_ColorPickerBySliders
+        {
+            colorType = type,
+            color = start,
+            oldColor = start,
+        };
         return Ui.Column(
                 Ui.Caption(title),
                 Channel("Red", start.R, out picker.redSlider),
@@ -83,18 +100,36 @@ public static class DemoCustomization
 
         UiStack Channel(string name, float value, out UiSlider? slider)
         {
-            var channel = Ui.Slider($"{title} {name}", value).AtLeast(170, 0);
+            var channel = Ui.Slider($"{title} {name}", value).Width(170);
             slider = channel;
-            var readout = Ui.Text().FontSize(13).Tint(Theme.Muted).Width(36).With(new VELK_UISliderTextReader { slider = channel });
+            var readout = Ui.Text()
+                .FontSize(13)
+                .Tint(Theme.Muted)
+                .Width(36)
+                .With(new VELK_UISliderTextReader { slider = channel });
             return Ui.Setting(name, channel, readout);
         }
     }
 
-    private static Model Ring() =>
-        new MeshBuilder(Palette.Unlit)
-            .Tint(Palette.Orange)
-            .Lathe([new(ZoneRadius - 0.35f, 0.03f), new(ZoneRadius, 0.03f)], 48)
-            .Tint(Palette.Orange.WithAlpha(0.35f))
-            .Lathe([new(0.2f, 0.02f), new(ZoneRadius - 0.35f, 0.02f)], 48)
-            .Build();
+    /// <summary>Dashes round the zone's edge, and four posts at its corners.</summary>
+    private static Model Ring()
+    {
+        const int Dashes = 28;
+        var shapes = new MeshBuilder(Palette.Unlit).Tint(Palette.Orange);
+        for (var dash = 0; dash < Dashes; dash++)
+        {
+            var turn = Rotations.Yaw(dash * 360f / Dashes);
+            using (shapes.At(turn.Rotate(new(0, 0, ZoneRadius)), yaw: dash * 360f / Dashes))
+                shapes.Box(new(0, 0.015f, 0), new(0.5f, 0.03f, 0.3f));
+        }
+        shapes.Use(Palette.Gloss, Palette.Orange);
+        foreach (var corner in (Vector3[])[new(1, 0, 1), new(-1, 0, 1), new(1, 0, -1), new(-1, 0, -1)])
+            shapes.Cylinder(
+                corner * (ZoneRadius * 0.8f),
+                corner * (ZoneRadius * 0.8f) + Vector3.UnitY * 1.1f,
+                0.12f,
+                10
+            );
+        return shapes.Build();
+    }
 }

@@ -1,7 +1,7 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.Interface;
 using Kestrune.Content.Modelling;
 using Kestrune.Content.Vehicles;
+using Kestrune.Vehicle;
 using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Demos;
@@ -14,8 +14,6 @@ public static class DemoDamage
 
     public static SceneDefinition Scene { get; } = new("DemoDamage", Build);
 
-    private static Vector3 Row => DemoStage.Start.Position + new Vector3(0, 0, 40);
-
     private static void Build(Scene scene)
     {
         DemoStage.Open(
@@ -26,22 +24,33 @@ public static class DemoDamage
         DemoStage.AddGrounds(scene);
         var machines = scene.Add("Damage Yard");
         machines.With(
-            CrashRigs.Press(Row + new Vector3(-BaySpacing, 0, 0)),
-            CrashRigs.Hammer(Row),
-            CrashRigs.Shredder(Row + new Vector3(BaySpacing, 0, 0)),
-            SpikeStrip(Row + new Vector3(-2 * BaySpacing, 0, 4)),
-            RepairPad(Row + new Vector3(2 * BaySpacing, 0, 4))
+            Facing(CrashRigs.Press(default), -BaySpacing, 0),
+            Facing(CrashRigs.Hammer(default), 0, 0),
+            Facing(CrashRigs.Shredder(default), BaySpacing, 0),
+            Facing(SpikeStrip(default), -2 * BaySpacing, 4),
+            Facing(RepairPad(default), 2 * BaySpacing, 4)
         );
-        foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("PRESS", -1), ("HAMMER", 0), ("SHREDDER", 1), ("SPIKES", -2), ("REPAIR", 2)])
-            scene.Add(DemoStage.Sign(name, Row + new Vector3(x * BaySpacing, 8.4f, 0)));
+        foreach (
+            var (name, x) in (ReadOnlySpan<(string, float)>)
+                [("PRESS", -1), ("HAMMER", 0), ("SHREDDER", 1), ("SPIKES", -2), ("REPAIR", 2)]
+        )
+            scene.Add(DemoStage.Sign(name, DemoStage.Ahead(x * BaySpacing, RowAhead, 8.4f)));
         DemoStage.AddCar(DemoStage.Start);
     }
+
+    /// <summary>Metres from the start to the mouths of the bays.</summary>
+    private const float RowAhead = 40;
+
+    private static SceneObject Facing(SceneObject machine, float right, float ahead) =>
+        machine.At(DemoStage.Ahead(right, RowAhead + ahead), DemoStage.Turned(0));
 
     private static UiStack Buttons() =>
         DemoStage.Panel(
             "Damage Panel",
             Ui.Title("Damage").FontSize(22),
-            Ui.Paragraph("The dents, the lost panels and the broken lamps are stored with the car, under its own name."),
+            Ui.Paragraph(
+                "The dents, the lost panels and the broken lamps are stored with the car, under its own name."
+            ),
             Ui.Grid(
                 2,
                 Ui.Button("Save damage", () => Damage()?.Save(), Icons.Save).Small(),
@@ -57,7 +66,9 @@ public static class DemoDamage
         var strip = new SceneObject("Spike Strip").At(at);
         var shapes = new MeshBuilder().Tint(Color.Hex(0xF2C230));
         for (var x = -3.2f; x < 3.2f; x += 0.4f)
-            shapes.Tint(((int)MathF.Round(x / 0.4f) & 1) == 0 ? Color.Hex(0xF2C230) : Palette.Charcoal).Box(new(x + 0.2f, 0.02f, 0), new(0.4f, 0.04f, 0.7f));
+            shapes
+                .Tint(((int)MathF.Round(x / 0.4f) & 1) == 0 ? Color.Hex(0xF2C230) : Palette.Charcoal)
+                .Box(new(x + 0.2f, 0.02f, 0), new(0.4f, 0.04f, 0.7f));
         shapes.Build().ShowOn(strip).IsStatic = true;
         strip.Add(new BoxCollider { Center = new(0, 0.6f, 0), Size = new(6.4f, 1.2f, 1.6f) });
         strip.Author<VELK_SpikeStrip>();
@@ -77,7 +88,14 @@ public static class DemoDamage
             .Build()
             .ShowOn(pad)
             .IsStatic = true;
-        pad.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(6, 3, 8), IsTrigger = true });
+        pad.Add(
+            new BoxCollider
+            {
+                Center = new(0, 1.5f, 0),
+                Size = new(6, 3, 8),
+                IsTrigger = true,
+            }
+        );
         pad.Author<VELK_RepairStation>();
         pad.AddChild("Repair Spot", new(0, 0, -10));
         return pad;

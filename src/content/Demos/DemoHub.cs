@@ -1,6 +1,6 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.City;
 using Kestrune.Content.Interface;
+using Kestrune.Vehicle;
 using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Demos;
@@ -21,15 +21,27 @@ public static class DemoHub
 
         var view = scene.Add("Showroom Camera");
         // Turned aside, so that the car stands clear of the switcher's menu.
-        view.AddChild("Lens").With<Camera>(camera => camera.FieldOfView = 40).With<AudioListener>().Transform.LocalEulerAngles =
-            new(0, -17, 0);
+        view.AddChild("Lens")
+            .With<Camera>(camera => camera.FieldOfView = 40)
+            .With<AudioListener>()
+            .Transform.LocalEulerAngles = new(0, -17, 0);
         view.Author<VELK_ShowroomCamera>(orbit =>
         {
             (orbit.target, orbit.distance, orbit.orbitX, orbit.orbitY) = (
-                car.Owner.AddChild("Showroom Target", new(0, 0.7f, 0)).Transform, 10.5f, spot.Yaw - 150, 8);
+                car.Owner.AddChild("Showroom Target", new(0, 0.7f, 0)).Transform,
+                10.5f,
+                spot.Yaw - 150,
+                8
+            );
             (orbit.minY, orbit.maxY, orbit.orbitSpeed) = (4, 30, 4);
         });
-        scene.Add(Ui.Canvas("Drag Area", 1, Ui.Layer("Orbit").Stretch().Background(Color.Clear, 0).With(new VELK_UI_MobileDrag())).Owner);
+        scene.Add(
+            Ui.Canvas(
+                "Drag Area",
+                1,
+                Ui.Layer("Orbit").Stretch().Background(Color.Clear, 0).With(new VELK_UI_MobileDrag())
+            ).Owner
+        );
         scene.Add(DemoSwitcher.Create());
     }
 }

@@ -23,7 +23,8 @@ public static class DemoOverrideInputs
     private static UiStack Sliders()
     {
         var driver = new VELK_UI_OverrideVehicleExample();
-        return DemoStage.Panel(
+        return DemoStage
+            .Panel(
                 "Override Panel",
                 Ui.Title("Override").FontSize(22),
                 Ui.Text().FontSize(15).As(out driver.statusText),
@@ -43,9 +44,13 @@ public static class DemoOverrideInputs
 
     private static UiStack Channel(string name, out UiSlider? slider, float least = 0)
     {
-        var channel = Ui.Slider(name, 0, minimum: least).AtLeast(150, 0);
+        var channel = Ui.Slider(name, 0, minimum: least).Width(150);
         slider = channel;
-        var readout = Ui.Text().FontSize(13).Tint(Theme.Muted).Width(36).With(new VELK_UISliderTextReader { slider = channel });
+        var readout = Ui.Text()
+            .FontSize(13)
+            .Tint(Theme.Muted)
+            .Width(36)
+            .With(new VELK_UISliderTextReader { slider = channel });
         return Ui.Setting(name, channel, readout);
     }
 }

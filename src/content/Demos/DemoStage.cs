@@ -1,9 +1,9 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.City;
 using Kestrune.Content.Interface;
 using Kestrune.Content.Interface.Driving;
 using Kestrune.Content.Proving;
 using Kestrune.Content.Vehicles;
+using Kestrune.Vehicle;
 
 namespace Kestrune.Content.Demos;
 
@@ -11,7 +11,14 @@ namespace Kestrune.Content.Demos;
 internal static class DemoStage
 {
     /// <summary>The open asphalt west of the proving ground's yard, where the blank scenes set out their props.</summary>
-    public static Place Start { get; } = new("Start", new(-400, 0, -420), 0);
+    public static Place Start { get; } = new("Start", new(-330, 0, -130), 90);
+
+    /// <summary>A point in the space of <see cref="Start"/>: metres to its right and ahead of it.</summary>
+    public static Vector3 Ahead(float right, float ahead, float up = 0) =>
+        Start.Position + Start.Rotation.Rotate(new(right, up, ahead));
+
+    /// <summary>Degrees of yaw, from the heading of <see cref="Start"/>.</summary>
+    public static float Turned(float yaw) => Start.Yaw + yaw;
 
     /// <param name="widgets">The scene's own, drawn over the vehicle's controls.</param>
     public static VELK_Camera Open(Scene scene, string caption, params IEnumerable<UiElement> widgets)
@@ -26,16 +33,18 @@ internal static class DemoStage
     /// <summary>One line at the top of the screen, under the switcher's way back.</summary>
     public static void AddCaption(Scene scene, string caption) =>
         scene.Add(
-            Ui.Canvas("Caption", 20, Ui.Chip(Ui.Text(caption).FontSize(15)).Named("Caption").At(Anchor.Top, 0, 80))
-                .Owner
+            Ui.Canvas(
+                "Caption",
+                20,
+                Ui.Chip(Ui.Text(caption).FontSize(15)).Named("Caption").At(Anchor.Top, 0, 80)
+            ).Owner
         );
 
     /// <summary>The proving ground's land and sky, for the scenes that need only room to drive.</summary>
     public static void AddGrounds(Scene scene) => ProvingGround.AddGrounds(scene);
 
     /// <summary>The demo vehicle that the player chose last, running and in their hands.</summary>
-    public static VELK_CarController AddCar(Place place) =>
-        DemoAssets.Selected.Copy(place.Position, place.Rotation);
+    public static VELK_CarController AddCar(Place place) => DemoAssets.Selected.Copy(place.Position, place.Rotation);
 
     /// <summary>A side panel of the scene's own controls.</summary>
     public static UiStack Panel(string name, params IEnumerable<UiElement> children) =>

@@ -1,5 +1,5 @@
-using Kestrune.Vehicle;
 using Kestrune.Content.Interface;
+using Kestrune.Vehicle;
 using Kestrune.VehicleDemo;
 using static Kestrune.VehicleDemo.VELK_UI_SceneSelector;
 
@@ -55,7 +55,12 @@ internal static class DemoSwitcher
                     .Gap(8),
                 Ui.Grid(
                         2,
-                        Entry("Proving ground", Icons.Flag, "Trials, strip and skidpad", () => Load(aio, scenes?.path_demo_protototype)),
+                        Entry(
+                            "Proving ground",
+                            Icons.Flag,
+                            "Trials, strip and skidpad",
+                            () => Load(aio, scenes?.path_demo_protototype)
+                        ),
                         Entry(DemoScene.City, "City", Icons.Road, "Spawner, traffic, chasers"),
                         Entry(DemoScene.CitySelectVehicle, "Car selection", Icons.Car, "Browse and pick a car"),
                         Entry(DemoScene.BlankAPI, "API panel", Icons.Sliders, "Spawn, register, record"),
@@ -64,9 +69,10 @@ internal static class DemoSwitcher
                         Entry(DemoScene.BlankCustomization, "Customisation", Icons.Paint, "Drive into the zone"),
                         Entry(DemoScene.BlankOverrideInputs, "Input override", Icons.Throttle, "Drive from sliders"),
                         Entry(DemoScene.Transport, "Transport", Icons.Truck, "Teleporter, limiter, trailer"),
-                        Entry(DemoScene.NetLobby, "Online lobby", Icons.Share, "Rooms and chat").AsObject(out var lobby),
+                        Entry(DemoScene.NetLobby, "Online lobby", Icons.Share, "Rooms and chat")
+                            .AsObject(out var lobby),
                         Entry(DemoScene.NetCity, "Online city", Icons.Globe, "Drive in a room").AsObject(out var city),
-                        Entry("Showroom", Icons.Garage, "The game's own garage", () => ToShowroom(aio, demo))
+                        Entry("Showroom", Icons.Garage, "The game's own garage", demo.MainMenu)
                     )
                     .Gap(8),
                 Ui.Button("Quit", demo.Quit, Icons.Power).Small()
@@ -93,12 +99,4 @@ internal static class DemoSwitcher
     }
 
     private static void GoHome(VELK_DemoAIO aio) => Load(aio, VELK_DemoScenes.Instance?.path_city_AIO);
-
-    /// <summary>The switcher stays behind, out of sight, while the game is played.</summary>
-    private static void ToShowroom(VELK_DemoAIO aio, VELK_Demo demo)
-    {
-        aio.content?.SetActive(false);
-        aio.credits?.SetActive(false);
-        demo.MainMenu();
-    }
 }

@@ -15,8 +15,6 @@ public static class DemoTransport
 
     public static SceneDefinition Scene { get; } = new("DemoTransport", Build);
 
-    private static Vector3 Origin => DemoStage.Start.Position;
-
     private static void Build(Scene scene)
     {
         var spawner = new VELK_Demo();
@@ -29,21 +27,20 @@ public static class DemoTransport
         DemoStage.AddGrounds(scene);
         DemoStage.AddCar(DemoStage.Start);
 
-        var exit = scene.Add("Teleporter Exit", Origin + new Vector3(0, 0, 330), 180);
-        Gate(scene, "Teleporter", Origin + new Vector3(-28, 0, 40), Portal)
-            .Author<VELK_Teleporter>()
-            .spawnPoint = exit.Transform;
+        var exit = scene.Add("Teleporter Exit", DemoStage.Ahead(0, 170), DemoStage.Turned(180));
+        Gate(scene, "Teleporter", DemoStage.Ahead(-28, 40), Portal).Author<VELK_Teleporter>().spawnPoint =
+            exit.Transform;
 
-        var loopStart = scene.Add("Loop Start", Origin + new Vector3(28, 0, -10));
-        Gate(scene, "Loop Gate", Origin + new Vector3(28, 0, 40 + LaneLength), Palette.Chalk)
+        var loopStart = scene.Add("Loop Start", DemoStage.Ahead(28, -10), DemoStage.Turned(0));
+        Gate(scene, "Loop Gate", DemoStage.Ahead(28, 40 + LaneLength), Palette.Chalk)
             .Author<VELK_TransportOnTrigger>(gate =>
                 (gate.transportToHere, gate.resetVelocity, gate.resetRotation) = (loopStart.Transform, false, true)
             );
 
-        AddSlowLane(scene, Origin + new Vector3(0, 0, 30));
-        var trailer = Towing.Trailer().Copy(Origin + new Vector3(-60, 0, 20), Rotations.Yaw(0));
+        AddSlowLane(scene, DemoStage.Ahead(0, 30));
+        var trailer = Towing.Trailer().Copy(DemoStage.Ahead(-24, -12), Rotations.Yaw(DemoStage.Turned(0)));
         trailer.Owner.Name = "Trailer";
-        scene.Add(DemoStage.Sign("TRAILER", Origin + new Vector3(-60, 5.5f, 20)));
+        scene.Add(DemoStage.Sign("TRAILER", DemoStage.Ahead(-24, -12, 5.5f)));
     }
 
     private static UiStack Spawner(VELK_Demo spawner)
@@ -74,7 +71,7 @@ public static class DemoTransport
     /// <summary>An arch whose opening is a trigger.</summary>
     private static SceneObject Gate(Scene scene, string name, Vector3 at, Color glow)
     {
-        var gate = scene.Add(name, at);
+        var gate = scene.Add(name, at, DemoStage.Turned(0));
         var frame = new MeshBuilder(Palette.Gloss).Tint(Palette.Charcoal);
         frame.Mirrored(() => frame.BevelledBox(new(5.4f, 3, 0), new(0.8f, 6, 0.8f), 0.1f));
         frame.BevelledBox(new(0, 6.3f, 0), new(11.6f, 0.8f, 0.8f), 0.1f);
@@ -86,17 +83,25 @@ public static class DemoTransport
             .Box(new(-4.95f, 3, 0), new(0.1f, 5.6f, 0.2f))
             .Build()
             .ShowOn(gate.AddChild("Glow"));
-        gate.Add(new BoxCollider { Center = new(0, 2.5f, 0), Size = new(10, 5, 1.5f), IsTrigger = true });
-        scene.Add(DemoStage.Sign(name.ToUpperInvariant(), at + new Vector3(0, 8, 0)));
+        gate.Add(
+            new BoxCollider
+            {
+                Center = new(0, 2.5f, 0),
+                Size = new(10, 5, 1.5f),
+                IsTrigger = true,
+            }
+        );
+        scene.Add(DemoStage.Sign(name.ToUpperInvariant(), at + Vector3.UnitY * 8));
         return gate;
     }
 
     private static void AddSlowLane(Scene scene, Vector3 start)
     {
-        var lane = scene.Add("Slow Lane", start);
+        var lane = scene.Add("Slow Lane", start, DemoStage.Turned(0));
         var paint = new MeshBuilder().Tint(Theme.Bad);
         for (var z = 0f; z < LaneLength; z += 6)
-            paint.Tint(Theme.Bad)
+            paint
+                .Tint(Theme.Bad)
                 .Box(new(0, 0.01f, z + 1.5f), new(10, 0.02f, 3))
                 .Tint(Palette.Chalk)
                 .Box(new(0, 0.01f, z + 4.5f), new(10, 0.02f, 3));
@@ -110,6 +115,6 @@ public static class DemoTransport
             }
         );
         lane.Author<VELK_SpeedLimiter>();
-        scene.Add(DemoStage.Sign("SLOW ZONE", start + new Vector3(0, 5, 0)));
+        scene.Add(DemoStage.Sign("SLOW ZONE", start + Vector3.UnitY * 5));
     }
 }

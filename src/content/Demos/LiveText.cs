@@ -1,4 +1,5 @@
 using Kestrune.Vehicle;
+
 namespace Kestrune.Content.Demos;
 
 /// <summary>Writes a readout into the label on its object every frame.</summary>

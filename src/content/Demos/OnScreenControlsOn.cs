@@ -1,4 +1,5 @@
 using Kestrune.Vehicle;
+
 namespace Kestrune.Content.Demos;
 
 /// <summary>Shows the on-screen controls for as long as its scene lasts, and then gives the player's choice back.</summary>

@@ -15,6 +15,7 @@ public sealed partial class VELK_Recorder : VELK_Component
     public RecorderMode mode;
 
     private int _replayStep;
+    private bool _overriding;
 
     public enum RecorderMode
     {
@@ -137,8 +138,13 @@ public sealed partial class VELK_Recorder : VELK_Component
         records.Add(recorded);
     }
 
+    // Only an override that a replay switched on is switched off again: a computer driver or an input panel that
+    // drives the vehicle between replays keeps its hold.
     private void Override(bool state)
     {
+        if (!state && !_overriding)
+            return;
+        _overriding = state;
         if (CarController.Inputs is { } stage)
             stage.overridePlayerInputs = stage.overrideExternalInputs = state;
         CarController.Gearbox?.overrideGear = state;

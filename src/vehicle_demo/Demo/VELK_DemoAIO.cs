@@ -34,6 +34,12 @@ public sealed class VELK_DemoAIO : VELK_GenericComponent
     {
         loading?.SetActive(true);
         SceneLoader.LoadInBackground(path);
+        ShowFor(path);
+    }
+
+    /// <summary>The list and the credits at home; elsewhere the way back, but for the online scenes, which have their own.</summary>
+    private void ShowFor(string path)
+    {
         var home = path == VELK_DemoScenes.Instance?.path_city_AIO;
         content?.SetActive(home);
         back?.SetActive(!home);
@@ -56,7 +62,7 @@ public sealed class VELK_DemoAIO : VELK_GenericComponent
 
     protected override void OnFirstFrame()
     {
-        SceneLoader.Loaded += HideLoading;
+        SceneLoader.Loaded += OnSceneLoaded;
         foreach (var button in netButtons)
             button.SetActive(true);
         netInfo?.SetActive(false);
@@ -67,10 +73,16 @@ public sealed class VELK_DemoAIO : VELK_GenericComponent
 
     protected override void OnDestroy()
     {
-        SceneLoader.Loaded -= HideLoading;
+        SceneLoader.Loaded -= OnSceneLoaded;
         if (Instance == this)
             Instance = null;
     }
 
-    private void HideLoading(Scene scene) => loading?.SetActive(false);
+    // A scene may also be reached without the switcher, by a scene's own buttons or a restart.
+    private void OnSceneLoaded(Scene scene)
+    {
+        loading?.SetActive(false);
+        if (SceneLoader.Scenes.ElementAtOrDefault(scene.BuildIndex) is { } loaded)
+            ShowFor(loaded.Path);
+    }
 }
