@@ -22,11 +22,13 @@ internal static class CrashRigs
     public static SceneObject Press(Vector3 at)
     {
         var bay = Bay("Press", at);
-        var slab = bay.AddChild("Press Slab", new(0, 3, BayDepth / 2));
+        // At the bottom of its stroke the slab stands just under a car's roof, so that it crushes the cabin and never
+        // squeezes the whole car out between itself and the floor.
+        var slab = bay.AddChild("Press Slab", new(0, 3.45f, BayDepth / 2));
         var shapes = new MeshBuilder(Palette.Metal).Tint(Iron);
         Solid(slab, shapes, Vector3.Zero, new(5.6f, 1.2f, 7.4f));
         shapes.Tint(Hazard).Box(new(0, 0.62f, 0), new(5, 0.04f, 6.8f));
-        Body(slab, shapes, 9000);
+        Body(slab, shapes, 4000);
         var joint = slab.Add<Joint>();
         (joint.MotionX, joint.MotionY, joint.MotionZ, joint.LinearLimit) = (
             JointMotion.Locked,
@@ -42,7 +44,7 @@ internal static class CrashRigs
         slab.Author<VELK_CrashPress>(press =>
         {
             press.hingePoint!.LocalPosition = Vector3.Zero;
-            (press.length, press.speed) = (26, 1.6f);
+            (press.length, press.speed) = (15, 1.6f);
         });
         return bay;
     }
@@ -77,15 +79,15 @@ internal static class CrashRigs
         shapes.Tint(Hazard);
         Solid(rotor, shapes, Vector3.Zero, new(4.2f, 0.5f, 0.35f));
         Solid(rotor, shapes, Vector3.Zero, new(0.35f, 0.5f, 4.2f));
-        Body(rotor, shapes, 1500);
-        rotor.Require<RigidBody>().MaxAngularSpeed = 6;
+        Body(rotor, shapes, 4000);
+        rotor.Require<RigidBody>().MaxAngularSpeed = 9;
         var joint = rotor.Add<Joint>();
         joint.SetMotions(JointMotion.Locked, JointMotion.Locked);
         joint.AngularMotionY = JointMotion.Free;
         rotor.Author<VELK_CrashShredder>(shredder =>
         {
             shredder.hingePoint!.LocalPosition = Vector3.Zero;
-            (shredder.direction, shredder.force) = (Vector3.UnitY, 12);
+            (shredder.direction, shredder.force) = (Vector3.UnitY, 20);
         });
         return bay;
     }
@@ -96,12 +98,12 @@ internal static class CrashRigs
         var bay = new SceneObject($"{name} Bay").At(at);
         var frame = new MeshBuilder(Palette.Matte).Tint(Palette.Concrete);
         foreach (var side in (float[])[-1, 1])
-            Wall(bay, frame, new(side * (BayWidth / 2 + 0.3f), 1.6f, BayDepth / 2), new(0.6f, 3.2f, BayDepth));
-        Wall(bay, frame, new(0, 1.6f, BayDepth + 0.3f), new(BayWidth + 1.2f, 3.2f, 0.6f));
+            Wall(bay, frame, new(side * (BayWidth / 2 + 0.3f), 2.1f, BayDepth / 2), new(0.6f, 4.2f, BayDepth));
+        Wall(bay, frame, new(0, 2.1f, BayDepth + 0.3f), new(BayWidth + 1.2f, 4.2f, 0.6f));
         frame.Tint(Hazard).Box(new(0, 0.01f, 0.3f), new(BayWidth, 0.02f, 0.6f));
         frame.Tint(Iron);
         foreach (var side in (float[])[-1, 1])
-            frame.Box(new(side * (BayWidth / 2 + 0.3f), 4.9f, BayDepth / 2), new(0.6f, 3.4f, 0.6f));
+            frame.Box(new(side * (BayWidth / 2 + 0.3f), 5.4f, BayDepth / 2), new(0.6f, 2.4f, 0.6f));
         frame.Box(new(0, 6.9f, BayDepth / 2), new(BayWidth + 1.2f, 0.6f, 0.8f));
         frame.Build().ShowOn(bay).IsStatic = true;
         bay.AddChild($"{name} Spot", new(0, 0, spot));

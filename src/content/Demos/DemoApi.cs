@@ -22,7 +22,7 @@ public static class DemoApi
             PlayerPanel()
         );
         DemoStage.AddGrounds(scene);
-        DemoStage.AddCar(DemoStage.Start);
+        DemoStage.AddCar(scene, DemoStage.Start);
     }
 
     private static UiStack SpawnPanel(VELK_UI_APITest api) =>

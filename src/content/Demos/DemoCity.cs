@@ -29,7 +29,7 @@ public static class DemoCity
         );
         scene.Add(nameof(VELK_Demo)).Add(spawner);
         CityBuilder.Build(scene, TimeOfDay.Day);
-        DemoStage.AddCar(CityPlaces.Spawn);
+        DemoStage.AddCar(scene, CityPlaces.Spawn);
         AddBrakeZones(scene);
     }
 

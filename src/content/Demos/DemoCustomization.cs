@@ -23,7 +23,7 @@ public static class DemoCustomization
             "Customisation: drive onto the orange ring; paint, wheels, spoiler, decals, neon, sirens, power and chassis. Drag to look round."
         );
         DemoStage.AddGrounds(scene);
-        DemoStage.AddCar(DemoStage.Start);
+        DemoStage.AddCar(scene, DemoStage.Start);
 
         var demo = scene.Add(nameof(VELK_CustomizationDemo)).Author<VELK_CustomizationDemo>();
         var zone = scene.Add("Customisation Zone", Zone, DemoStage.Turned(0));

@@ -35,14 +35,17 @@ public static class DemoDamage
                 [("PRESS", -1), ("HAMMER", 0), ("SHREDDER", 1), ("SPIKES", -2), ("REPAIR", 2)]
         )
             scene.Add(DemoStage.Sign(name, DemoStage.Ahead(x * BaySpacing, RowAhead, 8.4f)));
-        DemoStage.AddCar(DemoStage.Start);
+        DemoStage.AddCar(scene, DemoStage.Start);
     }
 
     /// <summary>Metres from the start to the mouths of the bays.</summary>
     private const float RowAhead = 40;
 
+    /// <summary>On the props' layer, which the camera does not dodge: in a bay it would otherwise be pushed into the car.</summary>
     private static SceneObject Facing(SceneObject machine, float right, float ahead) =>
-        machine.At(DemoStage.Ahead(right, RowAhead + ahead), DemoStage.Turned(0));
+        machine
+            .At(DemoStage.Ahead(right, RowAhead + ahead), DemoStage.Turned(0))
+            .OnLayer(Layers.Named(VELK_Settings.Instance.VELKPropLayer));
 
     private static UiStack Buttons() =>
         DemoStage.Panel(

@@ -16,7 +16,7 @@ public static class DemoHub
         scene.Add(nameof(VELK_SceneManager)).Author<VELK_SceneManager>();
         CityBuilder.Build(scene, TimeOfDay.Day);
         var spot = CityPlaces.Plaza;
-        var car = DemoStage.AddCar(spot);
+        var car = DemoStage.AddCar(scene, spot);
         car.canControl = false;
 
         var view = scene.Add("Showroom Camera");

@@ -17,7 +17,7 @@ public static class DemoOverrideInputs
             Sliders()
         );
         DemoStage.AddGrounds(scene);
-        DemoStage.AddCar(DemoStage.Start);
+        DemoStage.AddCar(scene, DemoStage.Start);
     }
 
     private static UiStack Sliders()

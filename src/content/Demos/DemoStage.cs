@@ -44,7 +44,12 @@ internal static class DemoStage
     public static void AddGrounds(Scene scene) => ProvingGround.AddGrounds(scene);
 
     /// <summary>The demo vehicle that the player chose last, running and in their hands.</summary>
-    public static VELK_CarController AddCar(Place place) => DemoAssets.Selected.Copy(place.Position, place.Rotation);
+    /// <remarks>The place is marked with an object of its name, to be driven back to.</remarks>
+    public static VELK_CarController AddCar(Scene scene, Place place)
+    {
+        scene.Add(place.Name, place.Position, place.Yaw);
+        return DemoAssets.Selected.Copy(place.Position, place.Rotation);
+    }
 
     /// <summary>A side panel of the scene's own controls.</summary>
     public static UiStack Panel(string name, params IEnumerable<UiElement> children) =>

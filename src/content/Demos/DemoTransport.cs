@@ -25,7 +25,7 @@ public static class DemoTransport
         );
         scene.Add(nameof(VELK_Demo)).Add(spawner);
         DemoStage.AddGrounds(scene);
-        DemoStage.AddCar(DemoStage.Start);
+        DemoStage.AddCar(scene, DemoStage.Start);
 
         var exit = scene.Add("Teleporter Exit", DemoStage.Ahead(0, 170), DemoStage.Turned(180));
         Gate(scene, "Teleporter", DemoStage.Ahead(-28, 40), Portal).Author<VELK_Teleporter>().spawnPoint =
