@@ -85,6 +85,17 @@ public sealed class AddOnTests : EquipmentTest
     }
 
     [Fact]
+    public void An_idle_recorder_leaves_another_driver_in_control()
+    {
+        StartDemo();
+        Place("Strip");
+        Car.Inputs!.OverrideInputs(new() { throttleInput = 1 });
+        Run(3);
+        Assert.True(Car.Inputs.overridePlayerInputs);
+        Assert.InRange(Car.speed, 20, 200);
+    }
+
+    [Fact]
     public void A_replay_follows_its_recording()
     {
         StartDemo();
