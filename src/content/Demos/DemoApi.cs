@@ -23,6 +23,11 @@ public static class DemoApi
         );
         DemoStage.AddGrounds(scene);
         DemoStage.AddCar(scene, DemoStage.Start);
+
+        // The car above is the player's; one spawned later stays unregistered until the panel says otherwise.
+        scene
+            .Add("Registration")
+            .Add(new OnStart { Run = () => VELK_SceneManager.Instance.registerLastVehicleAsPlayer = false });
     }
 
     private static UiStack SpawnPanel(VELK_UI_APITest api) =>

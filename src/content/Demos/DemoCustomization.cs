@@ -18,7 +18,7 @@ public static class DemoCustomization
 
     private static void Build(Scene scene)
     {
-        var camera = DemoStage.Open(
+        var stage = DemoStage.Open(
             scene,
             "Customisation: drive onto the orange ring; paint, wheels, spoiler, decals, neon, sirens, power and chassis. Drag to look round."
         );
@@ -50,8 +50,9 @@ public static class DemoCustomization
         view.SetActive(false);
 
         var screen = ModificationScreen(demo);
+        screen.Owner.Add(new HiddenWhileShown { Others = [stage.Screen, stage.Caption] });
         (demo.VEKCamera, demo.showroomCamera, demo.location) = (
-            camera,
+            stage.Camera,
             view.Require<VELK_ShowroomCamera>(),
             location.Transform
         );

@@ -40,8 +40,8 @@ public static class DemoMobile
             )
             .Gap(8)
             .Padding(16)
-            .Width(380)
-            .At(Anchor.TopLeft, Theme.Margin, 72);
+            .Width(360)
+            .At(Anchor.Right, Theme.Margin, 60);
     }
 
     private static void ShowTelemetry(bool on) =>

@@ -21,22 +21,23 @@ internal static class DemoStage
     public static float Turned(float yaw) => Start.Yaw + yaw;
 
     /// <param name="widgets">The scene's own, drawn over the vehicle's controls.</param>
-    public static VELK_Camera Open(Scene scene, string caption, params IEnumerable<UiElement> widgets)
+    public static Stage Open(Scene scene, string caption, params IEnumerable<UiElement> widgets)
     {
         scene.Add(nameof(VELK_SceneManager)).Author<VELK_SceneManager>();
         var camera = VehicleCameras.AddTo(scene);
-        scene.Add(VehicleCanvas.Create(widgets));
-        AddCaption(scene, caption);
-        return camera;
+        var screen = scene.Add(VehicleCanvas.Create(widgets));
+        return new(camera, screen, AddCaption(scene, caption));
     }
 
-    /// <summary>One line at the top of the screen, under the switcher's way back.</summary>
-    public static void AddCaption(Scene scene, string caption) =>
+    /// <summary>A few words at the top of the screen, under the switcher's way back and clear of the side panels.</summary>
+    public static SceneObject AddCaption(Scene scene, string caption) =>
         scene.Add(
             Ui.Canvas(
                 "Caption",
                 20,
-                Ui.Chip(Ui.Text(caption).FontSize(15)).Named("Caption").At(Anchor.Top, 0, 80)
+                Ui.Chip(Ui.Text(caption).FontSize(15).Wrapping().Centered().Width(500))
+                    .Named("Caption")
+                    .At(Anchor.Top, 0, 80)
             ).Owner
         );
 
@@ -61,4 +62,7 @@ internal static class DemoStage
             .At(position)
             .With<Text3D>(sign => (sign.Text, sign.FontSize) = (text, size))
             .With<VehicleDemo.VELK_UI_3DText>();
+
+    /// <param name="Screen">The framework's screen, with the scene's widgets.</param>
+    public readonly record struct Stage(VELK_Camera Camera, SceneObject Screen, SceneObject Caption);
 }
