@@ -3,6 +3,7 @@ using Kestrune.Content.Interface.Driving;
 using Kestrune.Content.Lighting;
 using Kestrune.Content.Vehicles;
 using Kestrune.Vehicle;
+using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Proving;
 
@@ -30,7 +31,12 @@ public static class ProvingGround
         VehicleCameras.AddTo(scene);
         scene.Add(VehicleCanvas.Create(CustomizerPanel.Create()));
         AddGrounds(scene);
-        var car = VehicleTemplates.Starter.Copy(ProvingPlan.StripStart.Position, ProvingPlan.StripStart.Rotation);
+        Demos.DemoStage.AddCaption(
+            scene,
+            "Proving ground: kerbs, spikes, a jump, a wall and a hill in the yard; the strip for top speed.  Tab set-up, C camera"
+        );
+        var template = VELK_PrototypeContent.Instance?.vehicles.FirstOrDefault() ?? VehicleTemplates.Starter;
+        var car = template.Copy(ProvingPlan.StripStart.Position, ProvingPlan.StripStart.Rotation);
         // What is tried out here for free must not touch the loadout that the player has paid for.
         car.Customizer?.saveFileName = $"{nameof(ProvingGround)}_{car.Name}";
     }

@@ -1,4 +1,5 @@
 using Kestrune.Vehicle;
+using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Vehicles;
 
@@ -52,8 +53,16 @@ public static class VehicleCameras
         var rig = new SceneObject("VELK_CinematicCamera");
         var pivot = rig.AddChild("Pivot", new(0, 1, 0));
         pivot.Author<Animator>(animator => animator.Motions = [new("Sweep", 14, Sweep) { Loops = true }]);
+        // The lens breathes with the sweep: wider at the wings, narrower in front.
+        pivot
+            .AddChild("Lens")
+            .With<VELK_FOVForCinematicCamera>()
+            .Author<Animator>(animator => animator.Motions = [new("Zoom", 14, Zoom) { Loops = true }]);
         return rig.Author<VELK_CinematicCamera>(camera => (camera.pivot, camera.targetFOV) = (pivot.Transform, 36));
     }
+
+    private static void Zoom(Animator animator, float progress) =>
+        animator.Require<VELK_FOVForCinematicCamera>().FOV = 36 - 6 * MathF.Cos(2 * progress * MathF.Tau);
 
     /// <summary>Swings from one front wing to the other, rising and sinking, always facing the vehicle.</summary>
     private static void Sweep(Animator animator, float progress)
