@@ -99,17 +99,8 @@ public static class DemoCustomization
             .Gap(2)
             .With(picker);
 
-        UiStack Channel(string name, float value, out UiSlider? slider)
-        {
-            var channel = Ui.Slider($"{title} {name}", value).Width(170);
-            slider = channel;
-            var readout = Ui.Text()
-                .FontSize(13)
-                .Tint(Theme.Muted)
-                .Width(36)
-                .With(new VELK_UISliderTextReader { slider = channel });
-            return Ui.Setting(name, channel, readout);
-        }
+        UiStack Channel(string name, float value, out UiSlider? slider) =>
+            DemoStage.Slider(name, $"{title} {name}", out slider, value, width: 170);
     }
 
     /// <summary>Dashes round the zone's edge, and four posts at its corners.</summary>

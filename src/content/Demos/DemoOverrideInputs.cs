@@ -42,15 +42,6 @@ public static class DemoOverrideInputs
             .With(driver);
     }
 
-    private static UiStack Channel(string name, out UiSlider? slider, float least = 0)
-    {
-        var channel = Ui.Slider(name, 0, minimum: least).Width(150);
-        slider = channel;
-        var readout = Ui.Text()
-            .FontSize(13)
-            .Tint(Theme.Muted)
-            .Width(36)
-            .With(new VELK_UISliderTextReader { slider = channel });
-        return Ui.Setting(name, channel, readout);
-    }
+    private static UiStack Channel(string name, out UiSlider? slider, float least = 0) =>
+        DemoStage.Slider(name, name, out slider, minimum: least, width: 150);
 }

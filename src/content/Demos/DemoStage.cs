@@ -4,6 +4,7 @@ using Kestrune.Content.Interface.Driving;
 using Kestrune.Content.Proving;
 using Kestrune.Content.Vehicles;
 using Kestrune.Vehicle;
+using Kestrune.VehicleDemo;
 
 namespace Kestrune.Content.Demos;
 
@@ -56,12 +57,32 @@ internal static class DemoStage
     public static UiStack Panel(string name, params IEnumerable<UiElement> children) =>
         Ui.Panel(name, children).Gap(8).Padding(16).Width(320).At(Anchor.Left, Theme.Margin, 0);
 
+    /// <summary>A labelled slider with its value beside it.</summary>
+    public static UiStack Slider(
+        string label,
+        string name,
+        out UiSlider? slider,
+        float value = 0,
+        float minimum = 0,
+        float width = 150
+    )
+    {
+        var channel = Ui.Slider(name, value, minimum: minimum).Width(width);
+        slider = channel;
+        var readout = Ui.Text()
+            .FontSize(13)
+            .Tint(Theme.Muted)
+            .Width(36)
+            .With(new VELK_UISliderTextReader { slider = channel });
+        return Ui.Setting(label, channel, readout);
+    }
+
     /// <summary>A sign over the ground that always faces the camera.</summary>
     public static SceneObject Sign(string text, Vector3 position, float size = 14) =>
         new SceneObject($"{text} Sign")
             .At(position)
             .With<Text3D>(sign => (sign.Text, sign.FontSize) = (text, size))
-            .With<VehicleDemo.VELK_UI_3DText>();
+            .With<VELK_UI_3DText>();
 
     /// <param name="Screen">The framework's screen, with the scene's widgets.</param>
     public readonly record struct Stage(VELK_Camera Camera, SceneObject Screen, SceneObject Caption);
