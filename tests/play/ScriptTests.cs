@@ -36,12 +36,20 @@ public sealed partial class ScriptTests
         await s_slots.WaitAsync();
         try
         {
-            await Task.Factory.StartNew(() => GameProcess.Run(script, options), TaskCreationOptions.LongRunning);
+            await Task.Factory.StartNew(() => PlayClean(script, options), TaskCreationOptions.LongRunning);
         }
         finally
         {
             s_slots.Release();
         }
+    }
+
+    /// <summary>A script that plays to its end has still failed when the game logged an error on the way.</summary>
+    private static void PlayClean(string script, IEnumerable<string> options)
+    {
+        using var game = GameProcess.Playtest(options).Send(script);
+        game.Succeed();
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("Error: ", StringComparison.Ordinal));
     }
 
     [GeneratedRegex("\"[^\"]*\"|\\S+")]
