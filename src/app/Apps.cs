@@ -11,6 +11,7 @@ namespace Kestrune.App;
 /// <summary>The apps and their scene lists. Saves hold build indices, so new scenes go at the end of a list.</summary>
 public static class Apps
 {
+    /// <summary>The city game's scenes, which its saves point into, and after them the framework's demo scenes.</summary>
     private static readonly SceneDefinition[] s_cityScenes =
     [
         ShowroomScene.Scene,
@@ -20,13 +21,13 @@ public static class Apps
         NetCity.Scene,
         ProvingGround.Scene,
         RampScene.Scene,
+        .. DemoAssets.Scenes,
     ];
 
     public static AppDefinition City { get; } = new("city", "city", s_cityScenes);
 
-    /// <summary>The city's scenes, which its saves point into, and after them the framework's demo scenes.</summary>
-    public static AppDefinition Demos { get; } =
-        new("demos", "city", [.. s_cityScenes, .. DemoAssets.Scenes]) { StartScene = DemoHub.Scene };
+    /// <summary>The city game's own list and store, opened at the scene switcher.</summary>
+    public static AppDefinition Demos { get; } = new("demos", "city", s_cityScenes) { StartScene = DemoHub.Scene };
 
     public static AppDefinition Showcase { get; } = new("showcase", "showcase", [TreeShowcase.Scene]);
 
