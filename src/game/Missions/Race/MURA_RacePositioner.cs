@@ -45,16 +45,22 @@ public sealed class MURA_RacePositioner : AMURA_Component
         if (currentWaypointIndex < 0 || currentWaypointIndex >= waypoints.Count)
             currentWaypointIndex = 0;
         currentWaypoint = waypoints[currentWaypointIndex].Transform;
-        if (!HasPassed(currentWaypoint.Position))
-            return;
         var previous = waypoints[Math.Max(0, currentWaypointIndex - 1)].Transform;
+        if (!HasPassed(previous.Position, currentWaypoint.Position))
+            return;
         totalDistance += Vector3.Distance(previous.Position, currentWaypoint.Position);
         currentWaypointIndex++;
     }
 
-    private bool HasPassed(Vector3 waypoint)
+    /// <summary>
+    /// Near, or left behind along the way the path runs into it. A car that spins round or backs up thus passes
+    /// nothing; only at the first waypoint, where the path has no way in yet, does the car's heading stand for it.
+    /// </summary>
+    private bool HasPassed(Vector3 previous, Vector3 waypoint)
     {
         var way = waypoint - Transform.Position;
-        return way.Length() is > 0 and <= PassDistance || Vector3.Dot(Transform.Forward, way.Normalized()) < 0;
+        var course = waypoint - previous;
+        var ahead = course.IsNear(Vector3.Zero) ? Transform.Forward : course;
+        return way.Length() is > 0 and <= PassDistance || Vector3.Dot(ahead, way.Normalized()) < 0;
     }
 }
