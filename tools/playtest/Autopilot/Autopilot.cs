@@ -15,12 +15,16 @@ internal sealed class Autopilot(IRouteSource source)
     private const float Patience = 1.6f;
     private const float BackingTime = 1.8f;
 
+    /// <summary>What a busted player clicks to drive on.</summary>
+    private const string FineButton = "Pay Fine";
+
     private readonly Overtaking _overtaking = new(source);
     private readonly Ramming _ramming = new();
     private SpeedPlan? _plan;
     private float _progress;
     private float _stoodFor;
     private float _backingFor;
+    private int _clickFrame;
 
     private Transform Pose => source.Car.Transform;
     private float Speed => Vector3.Dot(source.Car.Velocity, Pose.Forward);
@@ -28,6 +32,13 @@ internal sealed class Autopilot(IRouteSource source)
     /// <summary>Sets the controls for the next frame.</summary>
     public void Drive()
     {
+        if (source.IsBusted)
+        {
+            SetControls(0, 0);
+            PayTheFine();
+            return;
+        }
+
         var plan = Follow(source.Plan(_progress));
         var reach = 5 + MathF.Abs(Speed) * (0.32f + 2 * Clock.FrameTime);
         var safeSpeed = _overtaking.Look(plan.Line, _progress, Speed);
@@ -81,6 +92,25 @@ internal sealed class Autopilot(IRouteSource source)
         var slide = MathF.Abs(Vector3.Dot(source.Car.Velocity, Pose.Right)) / MathF.Max(Speed, 8);
         var mostThrottle = Ease.Clamp(1.6f - 5 * slide, 0.2f, 1);
         return Ease.Clamp((wanted - Speed) * 0.6f + (wanted > 1 ? 0.2f : -0.5f), Speed > 4 ? -1 : -0.6f, mostThrottle);
+    }
+
+    /// <summary>Clicks the fine's button through the mouse, a frame to point, one to press and one to let go.</summary>
+    private void PayTheFine()
+    {
+        _clickFrame = (_clickFrame + 1) % 3;
+        if (_clickFrame == 1)
+        {
+            try
+            {
+                Mouse.MoveTo(ScreenControls.Find(FineButton));
+            }
+            catch (StepException)
+            {
+                // The dialog is still on its way in.
+                _clickFrame = 0;
+            }
+        }
+        Mouse.Device.Set(MouseButton.Left, _clickFrame == 2);
     }
 
     private bool IsBackingOut()

@@ -23,4 +23,7 @@ internal interface IRouteSource
 
     /// <summary>A vehicle to hit rather than avoid.</summary>
     RigidBody? Quarry => null;
+
+    /// <summary>The police hold the car until the fine is paid.</summary>
+    bool IsBusted => false;
 }

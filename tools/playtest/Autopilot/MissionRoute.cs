@@ -25,6 +25,7 @@ internal sealed class MissionRoute(AMURA_Mission mission, MURA_Player player) : 
     public bool IsOver => !mission.IsRunning;
     public float Room => mission is MURA_MissionObjective_Trailblazer ? 0 : 4.4f;
     public RigidBody? Quarry => (mission as MURA_MissionObjective_Pursuit)?.pursuitVehicle?.CarController.Rigid;
+    public bool IsBusted => player.busted;
 
     private Vector3 Here => player.Transform.Position;
 

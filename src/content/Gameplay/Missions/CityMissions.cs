@@ -71,9 +71,9 @@ internal static class CityMissions
             new("Downtown Dash", Level.Easy, Kerbside(-272, -272), Seconds: 135, Reward: 6000),
             Roads((-400, -240), (-120, -240), (-120, 0), (120, 0), (120, 240), (0, 240), (0, 30)),
             new Pace(140, 6, 5),
-            Opponents.Racer(VehicleTemplates.Saloon, Color.Hex(0xEDEFF2), 118),
-            Opponents.Racer(VehicleTemplates.Hatchback, Color.Hex(0x35B558), 108),
-            Opponents.Racer(VehicleTemplates.Pickup, Color.Hex(0x2B6FD6), 98)
+            Opponents.Racer(VehicleTemplates.Saloon, Color.Hex(0xEDEFF2), 102),
+            Opponents.Racer(VehicleTemplates.Hatchback, Color.Hex(0x35B558), 95),
+            Opponents.Racer(VehicleTemplates.Pickup, Color.Hex(0x2B6FD6), 89)
         );
         board.Race(
             new("Ring of Fire", Level.Hard, new(100, 0, -512), Seconds: 190, Reward: 15000),
@@ -88,10 +88,10 @@ internal static class CityMissions
                 (240, 480),
                 (480, 60)
             ),
-            new Pace(190, 8, 6.5f),
-            Opponents.Racer(VehicleTemplates.Coupe, Color.Hex(0xF2C21B), 160),
-            Opponents.Racer(VehicleTemplates.Muscle, Color.Hex(0x7A3FD0), 152),
-            Opponents.Racer(VehicleTemplates.Saloon, Color.Hex(0x18B7B0), 144)
+            new Pace(190, 7, 6),
+            Opponents.Racer(VehicleTemplates.Coupe, Color.Hex(0xF2C21B), 116),
+            Opponents.Racer(VehicleTemplates.Muscle, Color.Hex(0x7A3FD0), 113),
+            Opponents.Racer(VehicleTemplates.Saloon, Color.Hex(0x18B7B0), 110)
         );
     }
 
@@ -104,10 +104,10 @@ internal static class CityMissions
             Opponents.Fugitive(VehicleTemplates.Pickup, Color.Hex(0x23262D), fragility: 26)
         );
         board.Pursuit(
-            new("Most Wanted", Level.Hard, Kerbside(-306, 10.8f), Seconds: 135, Reward: 12000),
+            new("Most Wanted", Level.Hard, Kerbside(-306, 10.8f), Seconds: 150, Reward: 12000),
             Roads((-330, 0), (-480, 0), (-480, 240), (-240, 480), (0, 480), (0, 0), (-330, 0)),
-            new Pace(100, 7, 6),
-            Opponents.Fugitive(VehicleTemplates.Muscle, Color.Hex(0xB3122B), fragility: 22)
+            new Pace(94, 7, 6),
+            Opponents.Fugitive(VehicleTemplates.Muscle, Color.Hex(0xB3122B), fragility: 30)
         );
     }
 
