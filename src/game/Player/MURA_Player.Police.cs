@@ -62,7 +62,8 @@ public sealed partial class MURA_Player
             return;
         foreach (var cop in police.allCops)
         {
-            if (!cop.Exists())
+            // A police car that a race has taken off the roads sees nothing; a wrecked one still looks on.
+            if (!cop.Exists() || !cop.Owner.IsActive)
                 continue;
             policeNearby |= Vector3.Distance(cop.Transform.Position, Transform.Position) < WitnessDistance;
             inPursue |= cop.targetChase == this;
