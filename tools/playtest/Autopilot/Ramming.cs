@@ -8,8 +8,10 @@ internal sealed class Ramming
     private const float RunUp = 16;
     private const float InSights = 30;
 
-    /// <summary>Metres per second.</summary>
+    // Metres per second: how much faster it goes in for a blow, and never less, even where the route slows it, since
+    // a gentler touch does the quarry no harm.
     private const float ClosingSpeed = 10;
+    private const float HardestTouch = 5.5f;
 
     private bool _droppingBack;
 
@@ -29,7 +31,7 @@ internal sealed class Ramming
             speed = MathF.Min(speed, quarry.Velocity.Length() - 6);
             return;
         }
-        speed = MathF.Min(speed, quarry.Velocity.Length() + ClosingSpeed);
+        speed = Ease.Clamp(speed, quarry.Velocity.Length() + HardestTouch, quarry.Velocity.Length() + ClosingSpeed);
         if (bearing < 25)
             aim = quarry.Transform.Position + quarry.Velocity * 0.25f;
     }

@@ -104,10 +104,10 @@ internal static class CityMissions
             Opponents.Fugitive(VehicleTemplates.Pickup, Color.Hex(0x23262D), fragility: 26)
         );
         board.Pursuit(
-            new("Most Wanted", Level.Hard, Kerbside(-306, 10.8f), Seconds: 150, Reward: 12000),
+            new("Most Wanted", Level.Hard, Kerbside(-306, 10.8f), Seconds: 135, Reward: 12000),
             Roads((-330, 0), (-480, 0), (-480, 240), (-240, 480), (0, 480), (0, 0), (-330, 0)),
-            new Pace(94, 7, 6),
-            Opponents.Fugitive(VehicleTemplates.Muscle, Color.Hex(0xB3122B), fragility: 30)
+            new Pace(100, 7, 6),
+            Opponents.Fugitive(VehicleTemplates.Muscle, Color.Hex(0xB3122B), fragility: 26)
         );
     }
 
