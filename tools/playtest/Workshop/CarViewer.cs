@@ -40,14 +40,21 @@ internal sealed class CarViewer : Component
             Towing.Trailer().Copy(place.PointToWorld(Towing.BehindTruck), place.Rotation);
     }
 
-    /// <summary>Lines up catalogue cars to the right of the player's. All of them obey the keyboard.</summary>
+    /// <summary>
+    /// Lines up catalogue cars to the right of the player's, twenty to a row, each row behind the last. The cars of a
+    /// column are of one model, so that they keep their distance. All of them obey the keyboard.
+    /// </summary>
     public static void AddCars(int count)
     {
         if (Car?.Transform is not { } first)
             return;
         var models = VehicleTemplates.PlayerCars;
         for (var i = 1; i <= count; i++)
-            models[i % models.Count].Copy(first.Position + first.Right * (10 * i), first.Rotation);
+        {
+            var (column, row) = (i % 20, i / 20);
+            var place = first.Position + first.Right * (10 * column) - first.Forward * (25 * row);
+            models[column % models.Count].Copy(place, first.Rotation);
+        }
     }
 
     /// <summary>Fits the player's vehicle with the choice at this place in each of the shop's lists.</summary>
