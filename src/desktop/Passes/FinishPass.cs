@@ -24,8 +24,9 @@ internal sealed class FinishPass(GraphicsDevice device)
     /// <summary>Binds and returns what the world should be drawn into.</summary>
     public Framebuffer Begin()
     {
-        // A studio holds so little that the fine lines of its one car can be multisampled at every level.
-        var samples = Atmosphere.Current.IsStudio ? StudioSamples : Quality.Current.Samples;
+        // A studio holds so little that the fine lines of its one car can be multisampled at every level, on a GPU. A
+        // software renderer pays for every sample as for another pixel: there level 0 smooths the edges afterwards.
+        var samples = Atmosphere.Current.IsStudio && !device.IsSoftware ? StudioSamples : Quality.Current.Samples;
         var world = Framebuffer.Fit(ref _world, Screen.Width, Screen.Height, hasDepth: true, samples);
         world.Bind();
         return world;
