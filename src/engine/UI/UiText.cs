@@ -82,10 +82,12 @@ public sealed class UiText : UiGraphic
         if (text.SequenceEqual(Characters))
             return;
 
+        // A readout changes every frame, mostly within the room that it already has.
+        var before = IsRunning ? (NaturalSize(0), NaturalSize(1)) : default;
         _characters.Clear();
         _characters.AddRange(text);
         (_string, _shaped) = (null, false);
-        if (IsRunning)
+        if (IsRunning && (NaturalSize(0), NaturalSize(1)) != before)
             UiSystem.InvalidateLayout();
     }
 

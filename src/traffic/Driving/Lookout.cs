@@ -64,8 +64,13 @@ internal static class Lookout
             return;
 
         var clearance = own.HalfWidth + SideMargin;
+        // A point this far from the other's centre is clear of it, whichever way the other points.
+        var clear = clearance + other.HalfWidth + other.HalfLength;
         for (var i = 0; i < points.Length; i++)
         {
+            var (x, z) = (points[i].X - other.Centre.X, points[i].Z - other.Centre.Z);
+            if (x * x + z * z >= clear * clear)
+                continue;
             var distance = other.DistanceTo(points[i]);
             if (distance >= clearance)
                 continue;
