@@ -28,35 +28,35 @@ internal static class Lookout
     public static Hindrance? Scan(TrafficFlow flow, Driver driver, Itinerary way, float shift, float range)
     {
         var own = driver.Footprint;
-        var offset = way.OffsetOf(own.Centre);
-        Span<Vector3> points = stackalloc Vector3[Math.Min((int)(range / Stride) + 1, MostPoints)];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var ahead = own.HalfLength + i * Stride;
-            points[i] = way.PointAt(ahead, float.Lerp(offset, shift, Math.Min(ahead / SwerveLength, 1)));
-        }
+        var points = new Sweep(
+            stackalloc Vector3[Math.Min((int)(range / Stride) + 1, MostPoints)],
+            way,
+            own.HalfLength,
+            way.OffsetOf(own.Centre),
+            shift
+        );
 
         Hindrance? first = null;
         foreach (var other in flow.Drivers)
         {
             if (other != driver)
-                Test(points, own, other.Footprint, other, ref first);
+                Test(ref points, own, other.Footprint, other, ref first);
             if (other.Swerve is { } swerve && driver.Swerve is null && Vector3.Dot(swerve.Forward, own.Forward) < -0.5f)
-                Test(points, own, swerve, other, ref first);
+                Test(ref points, own, swerve, other, ref first);
         }
         foreach (var obstacle in flow.Obstacles)
         {
-            Test(points, own, obstacle, null, ref first);
+            Test(ref points, own, obstacle, null, ref first);
             if (
                 obstacle.Velocity.LengthSquared() > 4
                 && Vector3.Dot(obstacle.Centre - own.Centre, own.Forward) > own.HalfLength
             )
-                Test(points, own, obstacle.After(Anticipation), null, ref first);
+                Test(ref points, own, obstacle.After(Anticipation), null, ref first);
         }
         return first;
     }
 
-    private static void Test(Span<Vector3> points, Footprint own, Footprint other, Driver? driver, ref Hindrance? first)
+    private static void Test(ref Sweep points, Footprint own, Footprint other, Driver? driver, ref Hindrance? first)
     {
         var offset = other.Centre - own.Centre;
         var reach = points.Length * Stride + own.HalfLength + other.HalfLength + SwerveLength;
@@ -78,6 +78,39 @@ internal static class Lookout
             if (first is not { } nearer || gap < nearer.Gap)
                 first = new(gap, Math.Max(Vector3.Dot(other.Velocity, own.Forward), 0), driver);
             return;
+        }
+    }
+
+    /// <summary>The points that the middle of the vehicle's nose will pass, each worked out when it is first asked for.</summary>
+    private ref struct Sweep
+    {
+        private readonly Span<Vector3> _points;
+        private readonly Itinerary _way;
+        private readonly float _halfLength,
+            _offset,
+            _shift;
+        private int _known;
+
+        public Sweep(Span<Vector3> points, Itinerary way, float halfLength, float offset, float shift)
+        {
+            _points = points;
+            (_way, _halfLength, _offset, _shift) = (way, halfLength, offset, shift);
+        }
+
+        public readonly int Length => _points.Length;
+
+        public Vector3 this[int index]
+        {
+            get
+            {
+                for (; _known <= index; _known++)
+                {
+                    var ahead = _halfLength + _known * Stride;
+                    var right = float.Lerp(_offset, _shift, Math.Min(ahead / SwerveLength, 1));
+                    _points[_known] = _way.PointAt(ahead, right);
+                }
+                return _points[index];
+            }
         }
     }
 }
