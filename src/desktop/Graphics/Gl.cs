@@ -84,6 +84,9 @@ internal static unsafe partial class Gl
         int,
         uint*,
         void>)Find("glDeleteRenderbuffers");
+    public static readonly delegate* unmanaged<uint, void> DeleteProgram = (delegate* unmanaged<uint, void>)Find(
+        "glDeleteProgram"
+    );
     public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find(
         "glDeleteShader"
     );

@@ -6,7 +6,7 @@ namespace Kestrune.Desktop;
 /// One compiled variant of a file in the Shaders folder. A file holds both stages, told apart by VERTEX, follows
 /// Common.glsl, and takes the values of one draw call in the array uDraw.
 /// </summary>
-internal sealed unsafe class ShaderProgram
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     private const int LogCapacity = 4096;
 
@@ -41,6 +41,13 @@ internal sealed unsafe class ShaderProgram
         if (!drawValues.IsEmpty)
             fixed (Vector4* values = drawValues)
                 Gl.Uniform4fv(_drawValues, drawValues.Length, values);
+    }
+
+    public void Dispose()
+    {
+        if (s_inUse == this)
+            s_inUse = null;
+        Gl.DeleteProgram(_name);
     }
 
     private static string Read(string file)

@@ -23,8 +23,14 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
     public void Draw(View view, in Destination destination)
     {
         var atmosphere = AtmosphereConstants.Of(Atmosphere.Current);
-        _shaders =
-            _shadersByAtmosphere.GetValueOrDefault(atmosphere) ?? (_shadersByAtmosphere[atmosphere] = new(atmosphere));
+        if (!_shadersByAtmosphere.TryGetValue(atmosphere, out _shaders!))
+        {
+            // Each compiled variant holds machine code, which a software renderer keeps in main memory.
+            foreach (var unused in _shadersByAtmosphere.Values)
+                unused.Dispose();
+            _shadersByAtmosphere.Clear();
+            _shadersByAtmosphere[atmosphere] = _shaders = new(atmosphere);
+        }
         var lights = _lightPicker.Pick(view, MostLights);
         _viewValues.Send(view, destination, shadows, lights);
         if (LightPools.Current is { } pools)

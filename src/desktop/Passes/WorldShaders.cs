@@ -17,11 +17,21 @@ internal enum SurfaceFeatures
 }
 
 /// <summary>The sky shader and the variants of the surface shader for one atmosphere, each compiled when first needed.</summary>
-internal sealed class WorldShaders(AtmosphereConstants atmosphere)
+internal sealed class WorldShaders(AtmosphereConstants atmosphere) : IDisposable
 {
     private readonly Dictionary<(Surface, SurfaceFeatures, int), ShaderProgram> _variants = [];
 
-    public ShaderProgram Sky => field ??= new("Sky", atmosphere.Defines());
+    private ShaderProgram? _sky;
+
+    public ShaderProgram Sky => _sky ??= new("Sky", atmosphere.Defines());
+
+    public void Dispose()
+    {
+        foreach (var variant in _variants.Values)
+            variant.Dispose();
+        _variants.Clear();
+        _sky?.Dispose();
+    }
 
     public ShaderProgram For(Surface surface, SurfaceFeatures features, int lights) =>
         _variants.TryGetValue((surface, features, lights), out var variant)
