@@ -22,6 +22,7 @@ function figure(kind, at, base, median, previous) {
   }
   if (kind == "launch") return launch
   if (kind == "residentMB") return residentKB / 1024
+  if (kind == "cpuMs") return value(stats[at], "frames") > 0 ? cpu[at] / ticks * 1000 / value(stats[at], "frames") : 0
   print name ": no figure is called " kind > "/dev/stderr"
   exit 2
 }
@@ -39,7 +40,10 @@ function show(label, kind, op, target, at, base, found, verdict) {
   found = figure(kind, at, base)
   verdict = op == "" ? "" : meets(found, op, target) ? "PASS" : "MISS"
   missed = missed || verdict == "MISS"
-  printf "%-16s %-44s %-10s %10.3g   %-2s %-6s %s\n", name, label, kind, found, op, target, verdict
+  if (op == "")
+    printf "%-16s %-44s %-10s %10.3g\n", name, label, kind, found
+  else
+    printf "%-16s %-44s %-10s %10.3g   %-2s %-6s %s\n", name, label, kind, found, op, target, verdict
 }
 
 BEGIN {
@@ -49,7 +53,7 @@ BEGIN {
 
 # The script: targets, and which `stats` step each belongs to.
 FNR == NR {
-  if (match($0, /^#: [^:]+: [A-Za-z0-9]+ (<=|>=|<|>) [0-9.]+ *$/)) {
+  if (match($0, /^#: [^:]+: [A-Za-z0-9]+( (<=|>=|<|>) [0-9.]+)? *$/)) {
     split(substr($0, 4), parts, ": ")
     split(parts[2], test, " ")
     targets++
@@ -72,13 +76,17 @@ FNR == NR {
   next
 }
 
-# The output: "SECONDS LINE".
+# The output: "SECONDS TICKS LINE".
 {
   if (!printed++)
     launch = $1 - start
-  line = substr($0, index($0, " ") + 1)
-  if (line ~ /^\{"frames"/)
+  line = $0
+  sub(/^[^ ]+ [^ ]+ /, "", line)
+  if (line ~ /^\{"frames"/) {
     stats[++count] = line
+    cpu[count] = $2 - lastTicks
+    lastTicks = $2
+  }
 }
 
 END {
