@@ -3,7 +3,11 @@ using System.Net;
 
 namespace Kestrune.Online.Tests;
 
-/// <summary>A full relay on loopback: every player streams one car to the three others in their room.</summary>
+/// <summary>
+/// A full relay on loopback: every player streams one car to the three others in their room. It measures the wall
+/// clock, so it is a benchmark: <c>tools/bench/run relay</c> runs it, and <c>./test</c> leaves it out.
+/// </summary>
+[Trait("Category", "Benchmark")]
 public sealed class RelayLoadTests
 {
     private const int Players = 400;
