@@ -22,7 +22,14 @@ internal static class RaceCarBuilder
         var root = model.Assemble();
         root.Name = car.Name;
         var tuning = car.Tuning;
-        root.Add(new RigidBody { Mass = tuning.Mass, Smoothing = PoseSmoothing.Interpolate });
+        root.Add(
+            new RigidBody
+            {
+                Mass = tuning.Mass,
+                AngularDamping = tuning.TurnDamping,
+                Smoothing = PoseSmoothing.Interpolate,
+            }
+        );
         foreach (var box in model.CollisionBoxes)
             root.Add(
                 new BoxCollider

@@ -17,12 +17,11 @@ public static class RaceCars
                 EngineVoices.Four,
                 new()
                 {
-                    Price = 0,
-                    carPower = 30,
+                    Mass = 1550,
+                    carPower = 38,
+                    shiftPower = 70,
                     LimitForwardSpeed = 150,
-                    Mass = 1150,
-                    WheelWeight = 40,
-                    stiffness = 3,
+                    stiffness = 5,
                 },
                 Bars: (58, 55, 40)
             ),
@@ -33,10 +32,11 @@ public static class RaceCars
                 new()
                 {
                     Price = 60000,
-                    carPower = 150,
-                    shiftPower = 190,
+                    Mass = 1700,
+                    carPower = 48,
+                    shiftPower = 88,
                     LimitForwardSpeed = 170,
-                    Mass = 1300,
+                    stiffness = 5.2f,
                 },
                 Bars: (72, 68, 62)
             ),
@@ -47,11 +47,12 @@ public static class RaceCars
                 new()
                 {
                     Price = 250000,
-                    carPower = 175,
-                    shiftPower = 230,
-                    LimitForwardSpeed = 190,
+                    Mass = 1800,
+                    carPower = 60,
+                    shiftPower = 110,
+                    LimitForwardSpeed = 195,
                     brakePower = 9000,
-                    Mass = 1400,
+                    stiffness = 5.5f,
                 },
                 Bars: (90, 84, 85)
             ),
@@ -65,17 +66,23 @@ public sealed record RaceCarTuning
 
     /// <summary>Kilograms. A heavier body answers the kit's fixed steering torque more calmly.</summary>
     public float Mass { get; init; } = 1200;
-    public float carPower { get; init; } = 120;
-    public float shiftPower { get; init; } = 150;
+    public float carPower { get; init; } = 30;
+    public float shiftPower { get; init; } = 45;
     public float brakePower { get; init; } = 8000;
     public float LimitForwardSpeed { get; init; } = 220;
     public float maxSteerAngle { get; init; } = 25;
-    public float stiffness { get; init; } = 2;
+    public float stiffness { get; init; } = 3;
     public float springs { get; init; } = 25000;
     public float dampers { get; init; } = 1500;
 
+    /// <summary>
+    /// The share of its turning that the body loses per second. It holds the kit's fixed steering torque to a rate of
+    /// turn that the tyres can follow, which keeps a car at full lock from spinning.
+    /// </summary>
+    public float TurnDamping { get; init; } = 5;
+
     /// <summary>Kilograms of each wheel, which set how eagerly it spins up.</summary>
-    public float WheelWeight { get; init; } = 1000;
+    public float WheelWeight { get; init; } = 40;
 }
 
 /// <param name="Bars">Speed, braking and boost as the menu's bars show them, out of 100.</param>

@@ -22,7 +22,7 @@ internal static class Tracks
                 new(40, -182),
             ],
             14,
-            (75, 62, 54)
+            (44, 37, 33.75f)
         );
 
     public static TrackPlan Lakeside { get; } =
@@ -45,7 +45,7 @@ internal static class Tracks
                 new(40, -172),
             ],
             13,
-            (85, 72, 63)
+            (66, 56, 51.1f)
         );
 
     public static TrackPlan Valley { get; } =
@@ -67,7 +67,7 @@ internal static class Tracks
                 new(40, -300),
             ],
             15,
-            (100, 86, 76)
+            (72, 61, 55.1f)
         );
 
     public static IReadOnlyList<(TrackPlan Plan, TrackLook Look)> All { get; } =

@@ -7,8 +7,8 @@ namespace Kestrune.Playtest;
 /// <summary>Round a racing track by its path's nodes, from the node that the car heads for, until the lap is done.</summary>
 internal sealed class RaceRoute(VehicleControl car, GameUI screen) : IRouteSource
 {
-    /// <summary>Sideways grip that the kit's cars hold through a bend, and their braking, in m/s².</summary>
-    private const float Cornering = 9.5f;
+    /// <summary>m/s² of sideways grip through a bend for each unit of the tyres' stiffness, and of braking.</summary>
+    private const float CorneringPerStiffness = 2;
     private const float Braking = 8;
 
     private SpeedPlan? _plan;
@@ -39,5 +39,9 @@ internal sealed class RaceRoute(VehicleControl car, GameUI screen) : IRouteSourc
     }
 
     private Pace Pace() =>
-        new(car.carSetting.LimitForwardSpeed / VehicleControl.SpeedFactor * 3.6f, Cornering, Braking);
+        new(
+            car.carSetting.LimitForwardSpeed / VehicleControl.SpeedFactor * 3.6f,
+            CorneringPerStiffness * car.carSetting.stiffness,
+            Braking
+        );
 }

@@ -46,6 +46,9 @@ public sealed class AIVehicle : Component
 
     public VehicleControl vehicleControl => field ??= Require<VehicleControl>();
 
+    /// <summary>How often the car has been brought back to the track.</summary>
+    public int Resets { get; private set; }
+
     protected override void OnFirstFrame() => (currentLap, restTimeer, currentNode) = (0, carRestTime, nextNode);
 
     protected override void OnFrame()
@@ -121,6 +124,7 @@ public sealed class AIVehicle : Component
     {
         if (wrongNode is null)
             return;
+        Resets++;
         Get<RigidBody>()?.Sleep();
         Transform.SetPose(wrongNode.Position + Vector3.UnitY, wrongNode.Rotation);
         (carPreviousNodes, currentNode, goNextNode) = (0, wrongNode, true);
