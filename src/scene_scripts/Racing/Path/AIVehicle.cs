@@ -67,11 +67,13 @@ public sealed class AIVehicle : Component
             if (GameUI.manage is { } screen)
                 screen.carWrongWay =
                     !screen.gameFinished && MathF.Abs(Quaternion.Dot(next.Rotation, frontPoint.Rotation)) < 0.5f;
+            var resets = Resets;
             if (vehicleControl.vehicleMode == VehicleMode.Player)
                 PassNodesByPlane(next);
             else if (DistanceTo(next) < nextNodeDistance && next != currentNode)
                 Reach(next, inOrder: true);
-            if (DistanceTo(next) > 5 * nextNodeDistance)
+            // A car just put back is measured against its new next node from the next frame on.
+            if (Resets == resets && DistanceTo(next) > 5 * nextNodeDistance)
                 PutBack();
         }
         ChooseThrottle();
