@@ -142,8 +142,8 @@ internal static class RaceScreen
             .Size(320, 64)
             .Containing(Ui.Display("WRONG WAY").FontSize(34).Centered().Stretch())
             .At(Anchor.Top, 0, 110);
-        var brake = Ui.Medallion(Icons.Brake, Theme.Bad, 56).Named("Brake Warning").At(Anchor.Top, 0, 24);
-        var brakeImage = brake.Transform.Tree().Select(t => t.Owner.Get<UiImage>()).First(i => i is not null)!;
+        var brakeImage = Ui.Icon(Icons.Brake, 48).Named("Brake Warning").Tint(Theme.Bad);
+        var brake = brakeImage.At(Anchor.Top, 0, 24);
 
         var ring = Ui.Ring(out var driftFill, 112, Theme.AccentLight, 10);
         var driftText = Ui.Number("", 30).Named("Drift Score").Centered();
@@ -154,7 +154,8 @@ internal static class RaceScreen
                 140,
                 ring.At(Anchor.Top, 0, 0),
                 driftText.At(Anchor.Top, 0, 38),
-                driftX.At(Anchor.Bottom, 0, 0)
+                driftX.At(Anchor.Bottom, 0, 0),
+                Ui.Caption("Drift").At(Anchor.Top, 0, 76)
             )
             .Named("Drift Meter")
             .At(Anchor.Right, Theme.Margin, -40);

@@ -33,7 +33,7 @@ internal static class RacingMenuScene
         var cars = RaceCars.All;
         var shown = cars.Select(car => stand.AddChild(car.Display.Copy())).ToArray();
 
-        var rig = scene.Add("Menu Camera", new(4.2f, 1.9f, -6.4f));
+        var rig = scene.Add("Menu Camera", new(3.4f, 1.6f, -5.2f));
         rig.Transform.Face(new(0, 0.6f, 0));
         rig.Add(new Camera { FieldOfView = 60 });
         rig.Add<AudioListener>();

@@ -166,7 +166,7 @@ internal static class TrackBuilder
     private static void Barriers(Site site, TrackPlan plan)
     {
         var away = plan.Width / 2 + VergeWidth - 1;
-        for (var i = 0; i < plan.Stations.Length; i += 3)
+        for (var i = 0; i < plan.Stations.Length; i++)
         {
             var station = plan[i];
             if (MathF.Abs(station.Bend) < SharpBend * 1.3f)

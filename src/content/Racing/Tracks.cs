@@ -82,7 +82,27 @@ internal static class Tracks
                 0.1f,
                 1000
             )
+            {
+                // A bright autumn day with a thin veil of cloud.
+                Adjust = air =>
+                {
+                    (air.SunElevation, air.SunColor, air.CloudCover) = (28, new(1, 0.86f, 0.68f), 0.6f);
+                },
+            }
         ),
-        (Valley, new(TimeOfDay.Day, Color.Hex(0x5E8A44), [Color.Hex(0x5C9452)], 0.75f, 1300)),
+        (
+            Valley,
+            new(TimeOfDay.Day, Color.Hex(0x5E8A44), [Color.Hex(0x5C9452)], 0.8f, 1400)
+            {
+                // Late afternoon in the hills: a low, golden sun and a hazier sky.
+                Adjust = air =>
+                {
+                    (air.SunElevation, air.SunBearing, air.SunIntensity) = (13, 250, 1.35f);
+                    (air.SunColor, air.HorizonColor) = (new(1, 0.74f, 0.5f), new(0.96f, 0.82f, 0.68f));
+                    (air.ZenithColor, air.CloudColor, air.CloudCover) = (new(0.3f, 0.45f, 0.75f), new(1, 0.86f, 0.76f), 0.55f);
+                    air.HazeDistance = 900;
+                },
+            }
+        ),
     ];
 }
