@@ -158,7 +158,7 @@ internal static class RaceScreen
                 Ui.Caption("Drift").At(Anchor.Top, 0, 76)
             )
             .Named("Drift Meter")
-            .At(Anchor.Right, Theme.Margin, -40);
+            .At(Anchor.Right, Theme.Margin, 40);
 
         var dial = Tachometer(out car);
         var (buttons, tilt) = TouchControls(mobile);

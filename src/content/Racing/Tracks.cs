@@ -99,7 +99,11 @@ internal static class Tracks
                 {
                     (air.SunElevation, air.SunBearing, air.SunIntensity) = (13, 250, 1.35f);
                     (air.SunColor, air.HorizonColor) = (new(1, 0.74f, 0.5f), new(0.96f, 0.82f, 0.68f));
-                    (air.ZenithColor, air.CloudColor, air.CloudCover) = (new(0.3f, 0.45f, 0.75f), new(1, 0.86f, 0.76f), 0.55f);
+                    (air.ZenithColor, air.CloudColor, air.CloudCover) = (
+                        new(0.3f, 0.45f, 0.75f),
+                        new(1, 0.86f, 0.76f),
+                        0.55f
+                    );
                     air.HazeDistance = 900;
                 },
             }
