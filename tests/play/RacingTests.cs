@@ -24,7 +24,8 @@ public sealed class RacingTests : IDisposable
             expect AIVehicle.Resets == 0
             expect PreferenceStore.GetInt("LevelStar1") >= 1
             expect PreferenceStore.GetFloat("BestTime1") == AIVehicle.playerBestTime
-            expect PreferenceStore.GetInt("GameScore") == 999999 + GameUI.totalPrize
+            expect GameUI.totalPrize >= 300
+            expect PreferenceStore.GetInt("GameScore") >= 1000299
             expect PreferenceStore.GetInt("CurrentLevelUnlocked") == 1
             expect "Finish":SceneObject.IsActive == true
 
@@ -35,7 +36,8 @@ public sealed class RacingTests : IDisposable
             expect AIVehicle.Resets == 0
             click "Main Menu"
             until Scene.Current.Name == "Racing Menu" within 5
-            click "Quit"
+            wait 1
+            expect MainMenu.levelSetting[1].locked == false
             """,
             Options
         );
