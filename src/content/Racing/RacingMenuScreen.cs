@@ -38,11 +38,16 @@ internal sealed class RacingMenuScreen(Color[] colors)
 
     public SceneObject Create()
     {
-        UiText score = null!,
-            name = null!,
-            price = null!;
         var main = MainPanel();
-        var cars = CarPanel(out name, out price, out var bars, out var rims, out var smoke, out var own, out var buy);
+        var cars = CarPanel(
+            out var name,
+            out var price,
+            out var bars,
+            out var rims,
+            out var smoke,
+            out var own,
+            out var buy
+        );
         var levels = LevelPanel();
         var settings = SettingsPanel(out var sensitivity, out var toggles);
         var poor = Ui.Dialog(
@@ -64,7 +69,7 @@ internal sealed class RacingMenuScreen(Color[] colors)
             .With(new Animator { Motions = [s_fadeIn, s_fadeOut], UsesUnscaledTime = true });
         Fade = fade.Require<Animator>();
 
-        var purse = Ui.Money(out score).At(Anchor.TopRight);
+        var purse = Ui.Money(out var score).At(Anchor.TopRight);
         Panels = new()
         {
             MainMenu = main.Owner,
