@@ -22,7 +22,7 @@ internal static class Tracks
                 new(40, -182),
             ],
             14,
-            (44, 37, 33.75f)
+            (44, 37, 33.8f)
         );
 
     public static TrackPlan Lakeside { get; } =
@@ -45,7 +45,7 @@ internal static class Tracks
                 new(40, -172),
             ],
             13,
-            (66, 56, 51.1f)
+            (66, 56, 51.2f)
         );
 
     public static TrackPlan Valley { get; } =
