@@ -2,6 +2,7 @@ using Kestrune.Content.Demos;
 using Kestrune.Content.Gameplay;
 using Kestrune.Content.Online;
 using Kestrune.Content.Proving;
+using Kestrune.Content.Racing;
 using Kestrune.Content.Ramp;
 using Kestrune.Content.Showcase;
 using Kestrune.Content.Showroom;
@@ -31,5 +32,8 @@ public static class Apps
 
     public static AppDefinition Showcase { get; } = new("showcase", "showcase", [TreeShowcase.Scene]);
 
-    public static IReadOnlyList<AppDefinition> All { get; } = [City, Demos, Showcase];
+    /// <summary>Its own store, so that erasing its save leaves the city game's alone.</summary>
+    public static AppDefinition Racing { get; } = new("racing", "racing", RacingScenes.All);
+
+    public static IReadOnlyList<AppDefinition> All { get; } = [City, Demos, Showcase, Racing];
 }

@@ -20,15 +20,18 @@ public static class TyreEffects
     public static VELK_Skidmarks Marks(float darkness)
     {
         var marks = new SceneObject("Skidmarks");
-        var rubber = new Material(Surface.Transparent)
+        marks.Add(new MeshRenderer { Materials = [Rubber(darkness)], CastsShadows = false });
+        return marks.Author<VELK_Skidmarks>();
+    }
+
+    /// <summary>The material of tyre marks, laid over the ground.</summary>
+    public static Material Rubber(float darkness) =>
+        new(Surface.Transparent)
         {
             BaseMap = EffectTextures.Tread,
             Opacity = darkness,
             DepthLayer = 3,
         };
-        marks.Add(new MeshRenderer { Materials = [rubber], CastsShadows = false });
-        return marks.Author<VELK_Skidmarks>();
-    }
 
     /// <summary>A disc of radius 1 that faces up.</summary>
     public static SceneObject BlurDisc()

@@ -4,7 +4,7 @@ namespace Kestrune.Playtest;
 internal static class AutopilotStep
 {
     /// <summary>The first that finds something to drive in the scene takes the wheel.</summary>
-    private static readonly Func<IRouteSource?>[] s_sources = [MissionRoute.Find, RoamingRoute.Find];
+    private static readonly Func<IRouteSource?>[] s_sources = [RaceRoute.Find, MissionRoute.Find, RoamingRoute.Find];
 
     public static void Drive(Session session, Words words)
     {

@@ -20,7 +20,10 @@ internal static class DialPictures
     private const float RedLineRpm = 7000;
     private const float NeedleLength = 44;
 
-    public static UiPicture Face { get; } = Centred(PaintFace);
+    public static UiPicture Face { get; } = FaceFor(new(Start, Sweep, FullScaleRpm, RedLineRpm));
+
+    /// <summary>A face with its own scale, for a needle that turns otherwise.</summary>
+    public static UiPicture FaceFor(DialScale scale) => Centred(canvas => PaintFace(canvas, scale));
 
     /// <summary>The band that lights up behind the needle, with a glow that fades towards the middle.</summary>
     public static UiPicture Trail { get; } = Centred(PaintTrail);
@@ -58,7 +61,7 @@ internal static class DialPictures
             }
         );
 
-    private static void PaintFace(SKCanvas canvas)
+    private static void PaintFace(SKCanvas canvas, DialScale scale)
     {
         using var glass = Glow([Theme.Panel.WithAlpha(0.86f), Theme.Ink.WithAlpha(0.72f)], [0.5f, 1]);
         canvas.DrawCircle(0, 0, Radius, glass);
@@ -66,21 +69,23 @@ internal static class DialPictures
         canvas.DrawCircle(0, 0, Radius - 0.5f, hairline);
         canvas.DrawCircle(0, 0, 60, hairline);
 
-        Band(canvas, Start, AngleOf(RedLineRpm) - Start, Theme.Track);
-        Band(canvas, AngleOf(RedLineRpm), Start + Sweep - AngleOf(RedLineRpm), Theme.Bad.WithAlpha(0.8f));
-        Band(canvas, NitrousStart, NitrousSweep, Theme.Track);
-        for (var rpm = 0; rpm <= FullScaleRpm; rpm += 250)
-            PaintMark(canvas, rpm);
+        var redLine = scale.AngleOf(scale.RedLineRpm);
+        Band(canvas, scale.Start, redLine - scale.Start, Theme.Track);
+        Band(canvas, redLine, scale.Start + scale.Sweep - redLine, Theme.Bad.WithAlpha(0.8f));
+        if (scale.Start == Start)
+            Band(canvas, NitrousStart, NitrousSweep, Theme.Track);
+        for (var rpm = 0; rpm <= scale.FullScaleRpm; rpm += 250)
+            PaintMark(canvas, rpm, scale);
     }
 
-    private static void PaintMark(SKCanvas canvas, int rpm)
+    private static void PaintMark(SKCanvas canvas, int rpm, DialScale scale)
     {
-        var major = rpm % 1000 == 0;
-        var color = rpm >= RedLineRpm ? Color.Lerp(Theme.Bad, Color.White, 0.15f) : Theme.Text;
+        var (major, angle) = (rpm % 1000 == 0, scale.AngleOf(rpm));
+        var color = rpm >= scale.RedLineRpm ? Color.Lerp(Theme.Bad, Color.White, 0.15f) : Theme.Text;
         using var pen = Pen(color.WithAlpha(major ? 1 : 0.45f), major ? 2 : 1);
-        canvas.DrawLine(Polar(AngleOf(rpm), BandRadius - 5), Polar(AngleOf(rpm), BandRadius - (major ? 14 : 9)), pen);
+        canvas.DrawLine(Polar(angle, BandRadius - 5), Polar(angle, BandRadius - (major ? 14 : 9)), pen);
         if (major)
-            Write(canvas, $"{rpm / 1000}", Polar(AngleOf(rpm), BandRadius - 26), 14, color);
+            Write(canvas, $"{rpm / 1000}", Polar(angle, BandRadius - 26), 14, color);
     }
 
     private static void PaintTrail(SKCanvas canvas)
@@ -103,8 +108,6 @@ internal static class DialPictures
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
         canvas.DrawPath(blade, paint);
     }
-
-    private static float AngleOf(float rpm) => Start + Sweep * rpm / FullScaleRpm;
 
     private static SKPoint Polar(float degrees, float radius) =>
         new(radius * float.SinPi(degrees / 180), -radius * float.CosPi(degrees / 180));
@@ -142,4 +145,10 @@ internal static class DialPictures
         );
         return new() { IsAntialias = true, Shader = shader };
     }
+}
+
+/// <summary>Where a rev counter's scale begins and how far it sweeps, in degrees clockwise from straight up.</summary>
+internal readonly record struct DialScale(float Start, float Sweep, float FullScaleRpm, float RedLineRpm)
+{
+    public float AngleOf(float rpm) => Start + Sweep * rpm / FullScaleRpm;
 }

@@ -8,6 +8,9 @@ public sealed class Material(Surface surface, Color baseColor) : Asset
 {
     public const string BaseColorProperty = "_BaseColor";
     public const string EmissionColorProperty = "_EmissionColor";
+
+    /// <summary>The name that particle and smoke materials give their <see cref="BaseColor"/>.</summary>
+    public const string TintColorProperty = "_TintColor";
     public const string SmoothnessProperty = "_Smoothness";
     public const string BlurIntensityProperty = "_BlurIntensity";
 
@@ -66,14 +69,14 @@ public sealed class Material(Surface surface, Color baseColor) : Asset
     public Color GetColor(string property) =>
         property switch
         {
-            BaseColorProperty or "_Color" => BaseColor,
+            BaseColorProperty or "_Color" or TintColorProperty => BaseColor,
             EmissionColorProperty => EmissionColor,
             _ => _otherColors?.GetValueOrDefault(property) ?? default,
         };
 
     public void SetColor(string property, Color color)
     {
-        if (property is BaseColorProperty or "_Color")
+        if (property is BaseColorProperty or "_Color" or TintColorProperty)
             BaseColor = color;
         else if (property is EmissionColorProperty)
             EmissionColor = color;

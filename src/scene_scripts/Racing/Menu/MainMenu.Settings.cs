@@ -47,7 +47,8 @@ public sealed partial class MainMenu
 
     private void LoadSettings()
     {
-        QualitySetting(PreferenceStore.GetInt(RacingPreferences.QualitySettings, 4));
+        // Without a stored choice the game keeps the level that suits the machine it started on.
+        QualitySetting(PreferenceStore.GetInt(RacingPreferences.QualitySettings, Quality.Level + 1));
         if (PreferenceStore.GetFloat(RacingPreferences.Sensitivity) == 0)
             PreferenceStore.SetFloat(RacingPreferences.Sensitivity, 1);
         menuGUI.sensitivity.SetQuietly(PreferenceStore.GetFloat(RacingPreferences.Sensitivity));

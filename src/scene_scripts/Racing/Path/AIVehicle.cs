@@ -46,6 +46,9 @@ public sealed class AIVehicle : Component
 
     public VehicleControl vehicleControl => field ??= Require<VehicleControl>();
 
+    /// <summary>How often the car has been brought back to the track.</summary>
+    public int Resets { get; private set; }
+
     protected override void OnFirstFrame() => (currentLap, restTimeer, currentNode) = (0, carRestTime, nextNode);
 
     protected override void OnFrame()
@@ -64,11 +67,13 @@ public sealed class AIVehicle : Component
             if (GameUI.manage is { } screen)
                 screen.carWrongWay =
                     !screen.gameFinished && MathF.Abs(Quaternion.Dot(next.Rotation, frontPoint.Rotation)) < 0.5f;
+            var resets = Resets;
             if (vehicleControl.vehicleMode == VehicleMode.Player)
                 PassNodesByPlane(next);
             else if (DistanceTo(next) < nextNodeDistance && next != currentNode)
                 Reach(next, inOrder: true);
-            if (DistanceTo(next) > 5 * nextNodeDistance)
+            // A car just put back is measured against its new next node from the next frame on.
+            if (Resets == resets && DistanceTo(next) > 5 * nextNodeDistance)
                 PutBack();
         }
         ChooseThrottle();
@@ -121,6 +126,7 @@ public sealed class AIVehicle : Component
     {
         if (wrongNode is null)
             return;
+        Resets++;
         Get<RigidBody>()?.Sleep();
         Transform.SetPose(wrongNode.Position + Vector3.UnitY, wrongNode.Rotation);
         (carPreviousNodes, currentNode, goNextNode) = (0, wrongNode, true);
