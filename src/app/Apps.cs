@@ -35,5 +35,5 @@ public static class Apps
     /// <summary>Its own store, so that erasing its save leaves the city game's alone.</summary>
     public static AppDefinition Racing { get; } = new("racing", "racing", RacingScenes.All);
 
-    public static IReadOnlyList<AppDefinition> All { get; } = [City, Demos, Showcase, Racing];
+    public static IReadOnlyList<AppDefinition> All { get; } = [City, Demos, Racing, Showcase];
 }
