@@ -43,7 +43,7 @@ public static class GameSettings
     private static void AddScenePieces(MURA_Settings settings)
     {
         settings.vehicleCamera = VELK_Settings.Instance.VELKMainCamera;
-        settings.gameplayUIManager = GameHud.Create();
+        settings.gameplayUIManager = GameHud.Create(Minimap.Picture);
         settings.marker = Markers.Mission(Emblem.Checkpoint, "Mission", "");
         settings.checkpoint = MissionItems.Gate();
         settings.trailBlazerObstacle = MissionItems.Cone();

@@ -18,7 +18,7 @@ internal static class GameplayObjects
             .Author<VELK_SceneManager>(registry => registry.registerLastVehicleAsPlayer = false);
         AddManagers(scene, spawn, isDay);
         AddCamera(scene);
-        scene.Add(GameHud.Create().Owner);
+        scene.Add(GameHud.Create(Minimap.Picture).Owner);
         Soundtrack.AddTo(scene);
     }
 

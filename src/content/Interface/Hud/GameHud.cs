@@ -1,4 +1,3 @@
-using Kestrune.Content.Gameplay;
 using Kestrune.Content.Interface.Driving;
 using Kestrune.Game;
 
@@ -25,10 +24,11 @@ public static class GameHud
         (hints, progress) => hints.Require<UiGroup>().Alpha = (1 - progress) * HintSeconds
     );
 
-    public static MURA_UI_Manager Create()
+    /// <param name="minimap">What the minimap's camera draws into.</param>
+    public static MURA_UI_Manager Create(RenderTarget minimap)
     {
         var hud = new MURA_UI_Manager();
-        var navigation = Ui.Row(Map(), Condition(hud))
+        var navigation = Ui.Row(Map(minimap), Condition(hud))
             .Named("Navigation")
             .Gap(12)
             .Across(Align.End)
@@ -101,11 +101,11 @@ public static class GameHud
             .AsGroup(out var group)
             .With(new MURA_UI_PanelEnablerOnTextChange { targetPanel = group, text = [points] });
 
-    private static UiRect Map() =>
+    private static UiRect Map(RenderTarget minimap) =>
         Ui.Box(
                 MapSize,
                 MapSize,
-                Ui.Image(Minimap.Picture, MapSize - 8, MapSize - 8, Theme.Round).Tint(Color.White.WithAlpha(0.92f))
+                Ui.Image(minimap, MapSize - 8, MapSize - 8, Theme.Round).Tint(Color.White.WithAlpha(0.92f))
             )
             .Named("Minimap")
             .Border(Theme.Panel, MapSize / 2, 5)
