@@ -113,17 +113,8 @@ public sealed partial class VELK_NetSync : Component, INetObservable
         vehicle.direction = direction;
     }
 
-    private void FeedLights(VELK_Lights? lights)
-    {
-        if (lights is null)
-            return;
-        (lights.lowBeamHeadlights, lights.highBeamHeadlights) = (lowBeamHeadLightsOn, highBeamHeadLightsOn);
-        (lights.indicatorsLeft, lights.indicatorsRight, lights.indicatorsAll) = (
-            indicatorsLeft,
-            indicatorsRight,
-            indicatorsAll
-        );
-    }
+    private void FeedLights(VELK_Lights? lights) =>
+        lights?.SetSwitches(lowBeamHeadLightsOn, highBeamHeadLightsOn, indicatorsLeft, indicatorsRight, indicatorsAll);
 
     private void ShowNickName()
     {

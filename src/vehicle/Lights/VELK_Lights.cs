@@ -52,6 +52,13 @@ public sealed class VELK_Lights : VELK_Component
         return left || right || all;
     }
 
+    /// <summary>Sets the headlight and indicator switches together, as a replay or a remote copy of a vehicle does.</summary>
+    public void SetSwitches(bool lowBeam, bool highBeam, bool left, bool right, bool all)
+    {
+        (lowBeamHeadlights, highBeamHeadlights) = (lowBeam, highBeam);
+        Indicate(left, right, all);
+    }
+
     /// <summary>For authoring: lists the lights below this object.</summary>
     public void GetAllLights() => lights = FindAllInChildren<VELK_Light>(includeInactive: true);
 

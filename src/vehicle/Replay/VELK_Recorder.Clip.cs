@@ -54,10 +54,9 @@ public sealed partial class VELK_Recorder
             if (car.Gearbox is { } gearbox)
                 gearbox.OverrideGear(Math.Min(currentGear, gearbox.gearRatios.Length - 1), direction == -1);
             (car.direction, car.currentGear, car.shiftingNow) = (direction, currentGear, changingGear);
-            if (car.Lights is not { } lights)
-                return;
-            (lights.lowBeamHeadlights, lights.highBeamHeadlights) = (lowBeamHeadLightsOn, highBeamHeadLightsOn);
-            (lights.indicatorsLeft, lights.indicatorsRight, lights.indicatorsAll) = (
+            car.Lights?.SetSwitches(
+                lowBeamHeadLightsOn,
+                highBeamHeadLightsOn,
                 indicatorsLeft,
                 indicatorsRight,
                 indicatorsAll
