@@ -58,10 +58,6 @@ public static partial class Icons
         "M5 19.5a9.5 9.5 0 1 1 14 0M12 13.5l4.3-5",
         solid: Circle(12, 13.5f, 2.3f)
     );
-    public static readonly UiPicture BrakeDisc = Draw(
-        Circle(12, 12.5f, 7.5f) + Circle(12, 12.5f, 2),
-        soft: "M13.5 2.3a10.3 10.3 0 0 1 8.7 8.7l-3.7.5a6.6 6.6 0 0 0-5.5-5.5z"
-    );
     public static readonly UiPicture Suspension = Draw("M12 2v3M12 19v3M7 5h10M7 19h10M17 7.5L7 10l10 2-10 2.3 10 2.2");
     public static readonly UiPicture Gearbox = Draw(
         "M5 6v12M12 6v12M19 6v6H5",
@@ -84,9 +80,6 @@ public static partial class Icons
     );
     public static readonly UiPicture Lights = Draw(
         "M14 5.5c5 0 7.5 3 7.5 6.5s-2.5 6.5-7.5 6.5c-1.7-2-1.7-11 0-13zM9 7L3 8.7M8.7 11.5L3 13.2M9 16l-6 1.7"
-    );
-    public static readonly UiPicture HighBeam = Draw(
-        "M14 5.5c5 0 7.5 3 7.5 6.5s-2.5 6.5-7.5 6.5c-1.7-2-1.7-11 0-13zM9 7.5H3M8.7 12H3M9 16.5H3"
     );
     public static readonly UiPicture IndicatorLeft = Draw(soft: "M3 12l8-7v4.5h9.5v5H11V19z");
     public static readonly UiPicture IndicatorRight = Draw(soft: "M21 12l-8-7v4.5H3.5v5H13V19z");

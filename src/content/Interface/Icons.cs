@@ -38,10 +38,6 @@ public static partial class Icons
     public static readonly UiPicture Save = Draw("M12 3v12M7 10.5l5 5 5-5M4 17v3h16v-3");
     public static readonly UiPicture Shuffle = Draw("M3 7h3.5l8 10H21M3 17h3.5l8-10H21M18 4l3 3-3 3M18 14l3 3-3 3");
     public static readonly UiPicture Info = Draw(Circle(12, 12, 9) + "M12 11.5v5", solid: Circle(12, 7.8f, 1.3f));
-    public static readonly UiPicture Help = Draw(
-        Circle(12, 12, 9) + "M9.4 9.5a2.7 2.7 0 1 1 2.6 3.3v.5",
-        solid: Circle(12, 16.7f, 1.2f)
-    );
     public static readonly UiPicture Warning = Draw(soft: "M12 4L21.5 20h-19z", cut: "M12 9.5v4.5M12 17.3v.1");
     public static readonly UiPicture Lock = Draw(
         "M8 11V7.5a4 4 0 0 1 8 0V11",
@@ -49,7 +45,6 @@ public static partial class Icons
         cut: "M12 14.5v2.5"
     );
     public static readonly UiPicture Star = Draw(soft: Rosette(5, (0, 9.6f), (0.5f, 4.5f)));
-    public static readonly UiPicture StarOutline = Draw(Rosette(5, (0, 9.6f), (0.5f, 4.5f)));
     public static readonly UiPicture Heart = Draw(
         solid: "M12 21C6 16.8 2.5 13.2 2.5 9a5 5 0 0 1 9.5-2.1A5 5 0 0 1 21.5 9c0 4.2-3.5 7.8-9.5 12z"
     );
@@ -104,7 +99,6 @@ public static partial class Icons
         "M15.5 9a4.2 4.2 0 0 1 0 6M18.3 6a8.5 8.5 0 0 1 0 12",
         soft: "M3.5 10v4h3l4.5 4V6l-4.5 4z"
     );
-    public static readonly UiPicture Mute = Draw("M16 9.5l5 5M21 9.5l-5 5", soft: "M3.5 10v4h3l4.5 4V6l-4.5 4z");
     public static readonly UiPicture Music = Draw(
         "M9 17.5V5.5l11-2v12M9 9.5l11-2",
         solid: Circle(6.7f, 17.7f, 3.3f) + Circle(17.7f, 15.7f, 3.3f)

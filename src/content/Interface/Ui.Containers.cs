@@ -74,14 +74,6 @@ public static partial class Ui
         return ScrollList(content, rail, thumb, UiDirection.Vertical);
     }
 
-    /// <summary>A window onto a row. Give it a width and a height 12 more than the row's.</summary>
-    public static UiScrollList ScrollSideways(UiLayout content)
-    {
-        var thumb = Block(Color.White.WithAlpha(0.3f), Theme.Round).Stretch();
-        var rail = Box(0, 4, thumb).Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
-        return ScrollList(content.At(Anchor.TopLeft, 0, 0), rail, thumb, UiDirection.Horizontal);
-    }
-
     /// <summary>Takes the spare room of a row or column.</summary>
     public static UiRect Spacer() => New<UiRect>("Spacer").Grow();
 

@@ -31,19 +31,6 @@ public static class TyreSounds
                     .Add(w.Hiss(1700, 0.6f).LowPass(4500).Shape(w.Wander(1, 0.6f, 22)), 0.55f)
         );
 
-    /// <summary>Loop: stones crunching and flying.</summary>
-    public static AudioClip GravelSkid { get; } =
-        Clips.Loop(
-            "Gravel skid",
-            3,
-            0.12f,
-            w =>
-                w.Add(w.Crackle(w.Wander(900, 0.8f, 14)).BandPass(2100, 1.2f).LowPass(6000).Level(0.35f))
-                    .Add(w.Crackle(_ => 260).BandPass(650, 2).Level(0.3f))
-                    .Add(w.Hiss(150), 0.8f)
-                    .Drive(1)
-        );
-
     /// <summary>Loop: a dry, even spray.</summary>
     public static AudioClip SandSkid { get; } =
         Clips.Loop(
