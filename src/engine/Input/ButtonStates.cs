@@ -12,8 +12,6 @@ public sealed class ButtonStates<T>
     private State _arriving;
     private State _current;
 
-    public bool AnyPressed => _current.Pressed != 0;
-
     public bool IsDown(T button) => (_current.Down & Bit(button)) != 0;
 
     public bool WasPressed(T button) => (_current.Pressed & Bit(button)) != 0;

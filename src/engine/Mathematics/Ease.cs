@@ -41,17 +41,12 @@ public static class Ease
         return wrapped < 0 || wrapped >= length ? 0 : wrapped;
     }
 
-    /// <summary>Runs from 0 to <paramref name="length"/> and back as <paramref name="value"/> grows.</summary>
-    public static float Bounce(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn between two angles, in (-180, 180].</summary>
     public static float AngleBetween(float from, float to)
     {
         var turn = Repeat(to - from, 360);
         return turn > 180 ? turn - 360 : turn;
     }
-
-    public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
 
     public static float MoveTowards(float value, float target, float maxChange) =>
         MathF.Abs(target - value) <= maxChange ? target : value + Sign(target - value) * maxChange;

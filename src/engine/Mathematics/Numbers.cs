@@ -13,10 +13,6 @@ public static class Numbers
     public static double Rounded(this float value, int decimals = 0) =>
         Math.Round((double)value, decimals, MidpointRounding.AwayFromZero) + 0.0;
 
-    /// <summary>Rounded, and padded with a zero, as a clock's field is.</summary>
-    public static string TwoDigits(this float value) =>
-        ((long)MathF.Round(value, MidpointRounding.AwayFromZero)).ToString("00", CultureInfo.InvariantCulture);
-
     /// <summary>The shortest text that reads back as the same number.</summary>
     public static string Shortest(this float value) => (value + 0f).ToString(CultureInfo.InvariantCulture);
 

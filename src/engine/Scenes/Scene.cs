@@ -58,9 +58,6 @@ public sealed class Scene
     /// <summary>The first active object with this name. It walks the whole scene.</summary>
     public static SceneObject? FindNamed(string name) => ActiveObjects.FirstOrDefault(found => found.Name == name);
 
-    /// <summary>The active objects with this tag. It walks the whole scene.</summary>
-    public static IEnumerable<SceneObject> FindTagged(string tag) => ActiveObjects.Where(found => found.Tag == tag);
-
     private static IEnumerable<SceneObject> ActiveObjects =>
         Current.Objects.Where(found => found is { IsActive: true, IsDoomed: false });
 

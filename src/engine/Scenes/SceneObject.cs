@@ -38,8 +38,6 @@ public sealed class SceneObject : SceneEntity
     /// <summary>Marked for destruction at the end of the frame, or gone already.</summary>
     public bool IsDoomed { get; private set; }
 
-    public bool IsTemplate => Transform.Root.Owner.RootOf is null;
-
     /// <summary>The scene that holds this object as a root.</summary>
     internal Scene? RootOf { get; set; }
 

@@ -29,9 +29,6 @@ public static class UiEvents
         }
     }
 
-    /// <summary>Whether the pointer is on something of the UI that keeps it from the world.</summary>
-    public static bool PointerIsOverUi => s_hovered.Count > 0;
-
     /// <summary>Whether a press that began on the UI is going on, wherever the pointer has moved since.</summary>
     public static bool HoldsPointer => s_press is { OnUi: true };
 
