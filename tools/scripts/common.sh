@@ -57,6 +57,9 @@ build() (
   fi
   [ -e "$stamp" ] && [ -z "$(find src "$1" ./*.props -newer "$stamp" -print -quit)" ] && return 0
 
+  # A first build takes a minute or two, and the window only opens after it.
+  [ -t 2 ] && echo "Building Kestrune (the first time takes a minute or two)..." >&2
+
   # The projects form a chain, so further build processes would only cost their start-up.
   touch "$stamp.next"
   log=$(dotnet build "$1" --configuration Release --verbosity quiet -maxCpuCount:1 2>&1 </dev/null 9>&-) || fail "$log"

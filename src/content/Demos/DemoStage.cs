@@ -11,6 +11,13 @@ namespace Kestrune.Content.Demos;
 /// <summary>What every demo scene has: the registry, the camera, the framework's screen and a line saying what is to try.</summary>
 internal static class DemoStage
 {
+    /// <summary>
+    /// Units of the caption's text, and how far left of the middle it sits: at 1280 wide the caption then keeps clear
+    /// of the set-up panel on the right (400 units) and of a side panel on the left (320 units).
+    /// </summary>
+    private const float CaptionWidth = 460,
+        CaptionShift = -40;
+
     /// <summary>The open asphalt west of the proving ground's yard, where the blank scenes set out their props.</summary>
     public static Place Start { get; } = new("Start", new(-330, 0, -130), 90);
 
@@ -36,9 +43,9 @@ internal static class DemoStage
             Ui.Canvas(
                 "Caption",
                 20,
-                Ui.Chip(Ui.Text(caption).FontSize(15).Wrapping().Centered().Width(500))
+                Ui.Chip(Ui.Text(caption).FontSize(15).Wrapping().Centered().Width(CaptionWidth))
                     .Named("Caption")
-                    .At(Anchor.Top, 0, 80)
+                    .At(Anchor.Top, CaptionShift, 80)
             ).Owner
         );
 

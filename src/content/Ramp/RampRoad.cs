@@ -30,6 +30,9 @@ internal static class RampRoad
                 canvas.Figure(0xFFC940, "M128 150L92 100V60L128 110L164 60V100z");
             }
         ),
+        // The same grit as the city's roads, so that the deck reads as asphalt and its speed shows.
+        DetailMap = GroundTextures.Grain,
+        DetailSize = 6,
     };
 
     public static void AddTo(Scene scene)
