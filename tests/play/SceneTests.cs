@@ -1,0 +1,46 @@
+using Kestrune.App;
+using Kestrune.Game;
+
+namespace Kestrune.Play.Tests;
+
+/// <summary>Every scene of every app, as its author would check it before shipping.</summary>
+public sealed class SceneTests : RuntimeTest
+{
+    public static TheoryData<string, string> Scenes
+    {
+        get
+        {
+            TheoryData<string, string> all = [];
+            foreach (var app in Apps.All)
+            foreach (var scene in app.Scenes)
+                all.Add(app.Name, scene.Name);
+            return all;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void The_scene_has_no_set_up_problem_and_no_dangling_reference(string appName, string sceneName)
+    {
+        var app = Apps.All.Single(app => app.Name == appName);
+        var data = Directory.CreateTempSubdirectory("kestrune-");
+        try
+        {
+            using (new GameHost(new(app, app.SceneNamed(sceneName), data.FullName) { Scripted = true }))
+            {
+                // Past the first frame and the checks that scenes make a little later.
+                Run(2);
+                var problems = Scene
+                    .FindAll<IMURA_CheckEditorError>(includeInactive: true)
+                    .SelectMany(checkable => checkable.CheckErrors() ?? [])
+                    .Concat(ReferenceCheck.InScene())
+                    .Concat(Logged.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message));
+                Assert.Empty(problems);
+            }
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+}
