@@ -6,11 +6,14 @@ namespace Kestrune.Play.Tests;
 /// <summary>The real game or playtest tool in a process of its own, fed and heard through its standard streams.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    /// <summary>Far more than anything takes: it only turns a hang into a failure.</summary>
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(5);
+    /// <summary>Far more than anything takes: it only turns a hang into a failure. Soak runs play for an hour.</summary>
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(
+        Environment.GetEnvironmentVariable("KESTRUNE_SOAK") == "long" ? 180 : 5
+    );
 
     private readonly BlockingCollection<string> _output = [];
     private readonly ConcurrentQueue<string> _log = [];
+    private readonly ConcurrentQueue<(long At, string Line)> _heard = [];
     private readonly Process _process;
 
     private GameProcess(string assembly, IEnumerable<string> arguments, Action<ProcessStartInfo>? setUp)
@@ -24,7 +27,15 @@ internal sealed class GameProcess : IDisposable
         };
         setUp?.Invoke(start);
         _process = Process.Start(start)!;
-        Drain(_process.StandardOutput, _output.Add, _output.CompleteAdding);
+        Drain(
+            _process.StandardOutput,
+            line =>
+            {
+                _heard.Enqueue((Stopwatch.GetTimestamp(), line));
+                _output.Add(line);
+            },
+            _output.CompleteAdding
+        );
         _logReader = Drain(_process.StandardError, _log.Enqueue, () => { });
     }
 
@@ -37,6 +48,9 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>Standard error so far.</summary>
     public IReadOnlyList<string> Log => [.. _log];
+
+    /// <summary>Standard output so far, with the <see cref="Stopwatch"/> timestamp at which each line arrived.</summary>
+    public IReadOnlyList<(long At, string Line)> Heard => [.. _heard];
 
     private string LogTail => string.Join('\n', Log.TakeLast(15));
 
