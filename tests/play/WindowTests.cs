@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kestrune.App;
 using SkiaSharp;
 
 namespace Kestrune.Play.Tests;
@@ -40,6 +41,48 @@ public sealed class WindowTests
         Assert.True(dark.Blue is > 15 and < 80, "Night is dark, but not black.");
 
         game.Do("call DrawingScene.Light(\"Studio\")\nset \"Camera\":CameraBlur.Enabled true\nwait 0.1");
+        game.Succeed();
+    }
+
+    /// <summary>What a player does first in each app. An app without a row here is played at random.</summary>
+    private static readonly Dictionary<string, string> s_mainPaths = new()
+    {
+        ["city"] = """
+            wait 1
+            click "Accept"
+            click "Continue"
+            click "Play"
+            click "Day"
+            until car.canControl == true within 15
+            down W
+            wait 3
+            expect car.speed > 20
+            """,
+        ["showcase"] = """
+            click "Oak"
+            expect Controller.Name == "Oak"
+            drag "Stage" -200 0
+            expect Controller.Transform.EulerAngles.Y > 30
+            """,
+    };
+
+    public static TheoryData<string> AppNames => [.. Apps.All.Select(app => app.Name)];
+
+    [Theory]
+    [MemberData(nameof(AppNames))]
+    public void Every_app_opens_in_the_window_and_plays_its_main_path(string app)
+    {
+        using var game = GameProcess.Playtest(["--app", app, "--window", "480x270", "--fps", "10"]);
+        game.Do($"{s_mainPaths.GetValueOrDefault(app, "monkey 10")}\nstats\nwait 0.5");
+        var stats = JsonDocument.Parse(game.Send("stats").Await("frames")).RootElement;
+        Assert.True(stats.GetProperty("triangles").GetInt32() > 1000, "The world is drawn.");
+
+        using var picture = Shot(game);
+        var colours = new HashSet<SKColor>();
+        for (var y = 0; y < picture.Height; y += 4)
+        for (var x = 0; x < picture.Width; x += 4)
+            colours.Add(picture.GetPixel(x, y));
+        Assert.True(colours.Count > 200, $"The window shows a picture, not {colours.Count} colours.");
         game.Succeed();
     }
 

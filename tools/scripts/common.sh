@@ -66,7 +66,7 @@ build() (
   mv "$stamp.next" "$stamp"
 )
 
-# program NAME: the path of a built program's assembly.
+# program NAME: the path of a built program's assembly; the latest, should an older layout have left another.
 program() {
-  echo "$root"/artifacts/bin/"$1"/release*/"$1".dll
+  ls -t "$root"/artifacts/bin/"$1"/release*/"$1".dll | head -n 1
 }
