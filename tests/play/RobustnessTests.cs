@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Kestrune.App;
+using Xunit.Abstractions;
 
 namespace Kestrune.Play.Tests;
 
@@ -9,7 +10,7 @@ namespace Kestrune.Play.Tests;
 /// Rough and long play, and the game killed while it earns. These are the short forms; with KESTRUNE_SOAK=long
 /// (tools/soak) the same tests play for hours.
 /// </summary>
-public sealed class RobustnessTests
+public sealed class RobustnessTests(ITestOutputHelper output)
 {
     private static readonly bool s_long = Environment.GetEnvironmentVariable("KESTRUNE_SOAK") == "long";
 
@@ -102,6 +103,9 @@ public sealed class RobustnessTests
             run => losses[run] = KillOnce(run)
         );
 
+        output.WriteLine(
+            $"{kills} kills: at most {losses.Max():0.00} s of earnings lost, {losses.Average():0.00} s on average"
+        );
         Assert.True(losses.Max() <= 2, $"Up to {losses.Max():0.00} s of earnings were lost.");
     }
 
@@ -165,10 +169,11 @@ public sealed class RobustnessTests
     private static List<JsonElement> Stats(IEnumerable<string> output) =>
         [.. output.Where(line => line.StartsWith('{')).Select(line => JsonDocument.Parse(line).RootElement)];
 
-    private static void AssertBackAtLevel(JsonElement before, JsonElement after, string where)
+    private void AssertBackAtLevel(JsonElement before, JsonElement after, string where)
     {
         var (objectsBefore, objectsAfter) = (Read(before, "objects"), Read(after, "objects"));
         var (memoryBefore, memoryAfter) = (Read(before, "managedMB"), Read(after, "managedMB"));
+        output.WriteLine($"{where}: {objectsBefore} -> {objectsAfter} objects, {memoryBefore} -> {memoryAfter} MB");
         Assert.True(
             objectsAfter <= objectsBefore * 1.05 + 20 && memoryAfter <= memoryBefore * 1.25 + 10,
             $"In {where} {objectsBefore} objects became {objectsAfter}, and {memoryBefore} MB became {memoryAfter}."
