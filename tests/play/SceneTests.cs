@@ -1,5 +1,6 @@
 using Kestrune.App;
 using Kestrune.Game;
+using Kestrune.Playtest;
 
 namespace Kestrune.Play.Tests;
 
@@ -34,6 +35,8 @@ public sealed class SceneTests : RuntimeTest
                     .FindAll<IMURA_CheckEditorError>(includeInactive: true)
                     .SelectMany(checkable => checkable.CheckErrors() ?? [])
                     .Concat(ReferenceCheck.InScene())
+                    .Append(Health.Problems)
+                    .Where(problem => problem.Length > 0)
                     .Concat(Logged.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message));
                 Assert.Empty(problems);
             }
