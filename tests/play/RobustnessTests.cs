@@ -27,7 +27,8 @@ public sealed class RobustnessTests(ITestOutputHelper output)
         // Every scene once first, so that what they keep for the next visit counts as the level.
         var warmUp = string.Concat(app.Scenes.Select(scene => $"load \"{scene.Name}\"\nwait 1\n"));
         int[] seeds = s_long ? [.. Enumerable.Range(1, 10)] : [1];
-        var seconds = s_long ? 600 : 60;
+        // Checked every half minute, so that nothing that goes wrong can be put right unseen by the end.
+        var play = string.Concat(Enumerable.Repeat($"monkey 30\n{Checks}\n", s_long ? 20 : 2));
         Parallel.ForEach(
             seeds,
             new ParallelOptions { MaxDegreeOfParallelism = 2 },
@@ -39,8 +40,7 @@ public sealed class RobustnessTests(ITestOutputHelper output)
                         {warmUp}
                         {start}
                         stats
-                        monkey {seconds}
-                        {Checks}
+                        {play}
                         {start}
                         {Checks}
                         stats
