@@ -103,8 +103,9 @@ public sealed class RobustnessTests(ITestOutputHelper output)
             run => losses[run] = KillOnce(run)
         );
 
+        Array.Sort(losses);
         output.WriteLine(
-            $"{kills} kills: at most {losses.Max():0.00} s of earnings lost, {losses.Average():0.00} s on average"
+            $"{kills} kills: earnings lost {losses[kills / 2]:0.00} s at the median, {losses[kills * 9 / 10]:0.00} s at 90 %, {losses[^1]:0.00} s at most"
         );
         Assert.True(losses.Max() <= 2, $"Up to {losses.Max():0.00} s of earnings were lost.");
     }
@@ -137,8 +138,8 @@ public sealed class RobustnessTests(ITestOutputHelper output)
             {
                 game.Send($"until car.canControl == true within 20\n{earning}").Await("MURA.GetMoney()");
                 Thread.Sleep(new Random(run).Next(500, 6000));
-                game.Kill();
                 var killedAt = Stopwatch.GetTimestamp();
+                game.Kill();
                 var heard = game
                     .Heard.Where(line => line.Line.StartsWith("MURA.GetMoney() = ", StringComparison.Ordinal))
                     .Select(line => (line.At, Money: int.Parse(line.Line[18..])))
