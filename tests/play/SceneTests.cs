@@ -12,8 +12,12 @@ public sealed class SceneTests : RuntimeTest
         get
         {
             TheoryData<string, string> all = [];
-            foreach (var app in Apps.All)
-            foreach (var scene in app.Scenes)
+            // Apps may share a scene list; each scene is built once, in the first app that has it.
+            foreach (
+                var (app, scene) in Apps
+                    .All.SelectMany(app => app.Scenes.Select(scene => (app, scene)))
+                    .DistinctBy(pair => pair.scene)
+            )
                 all.Add(app.Name, scene.Name);
             return all;
         }

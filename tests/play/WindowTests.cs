@@ -58,6 +58,15 @@ public sealed class WindowTests
             wait 3
             expect car.speed > 20
             """,
+        ["demos"] = """
+            wait 1
+            click "City"
+            until Scene.Current.Name == "DemoCity" within 15
+            wait 1
+            down W
+            wait 3
+            expect car.speed > 10
+            """,
         ["showcase"] = """
             click "Oak"
             expect Controller.Name == "Oak"
