@@ -67,6 +67,14 @@ public sealed class WindowTests
             wait 3
             expect car.speed > 10
             """,
+        ["racing"] = """
+            click "Race"
+            click "Start"
+            until GameUI.gameStarted == true within 15
+            down W
+            wait 3
+            expect VehicleControl.speed > 20
+            """,
         ["showcase"] = """
             click "Oak"
             expect Controller.Name == "Oak"
