@@ -7,10 +7,12 @@ public sealed class CarTests : RuntimeTest
 {
     private VehicleControl _car = null!;
 
-    private void Start(int car)
+    private void Start(int car, bool marks = false)
     {
         Load(scene =>
         {
+            if (marks)
+                scene.Add("Skidmarks").Add<MeshRenderer>().Owner.Add<Skidmarks>();
             var field = scene.Add("Field");
             field.Tag = "street";
             field.Add(new BoxCollider { Center = new(0, -1, 0), Size = new(3000, 2, 3000) });
@@ -76,5 +78,23 @@ public sealed class CarTests : RuntimeTest
 
         foreach (var wheel in _car.wheels)
             Assert.InRange(wheel.collider.SidewaysFriction.Stiffness, 0.01f, 1000);
+    }
+
+    [Fact]
+    public void A_drifting_car_lays_tyre_marks_and_a_straight_run_none()
+    {
+        Start(0, marks: true);
+        var marks = Scene.Find<Skidmarks>()!;
+        int Quads() => marks.Require<MeshRenderer>().Mesh!.TriangleCount / 2;
+        Hold(Key.W);
+        RunUntil(() => _car.speed >= 70, within: 8);
+        var straight = Quads();
+
+        Hold(Key.W, Key.D);
+        Run(2);
+
+        Assert.Equal(0, straight);
+        Assert.Equal(4, _car.wheels.Count(wheel => wheel.collider.Owner.Get<WheelSkidmarks>() is not null));
+        Assert.InRange(Quads(), 100, marks.numMarks - 1);
     }
 }
