@@ -61,10 +61,16 @@ internal static class HudAlerts
     /// <param name="phase">0 for the left half of the screen and of each flash, 0.5 for the right.</param>
     private static UiImage Glow(Color color, float phase)
     {
+        const float Height = 32;
+        // A band that hugs the top edge and thins towards its ends: a soft round blob lower down would read as
+        // coloured light on the buildings rather than as the HUD.
         var picture = Texture.Compute(
             64,
-            32,
-            uv => Color.White.WithAlpha(MathF.Pow(Ease.Clamp01(1 - new Vector2(uv.X * 2 - 1, uv.Y).Length()), 1.3f)),
+            16,
+            uv =>
+                Color.White.WithAlpha(
+                    MathF.Pow(1 - uv.Y, 3) * (0.35f + 0.65f * MathF.Sqrt(1 - MathF.Abs(uv.X * 2 - 1)))
+                ),
             repeats: false
         );
         var flash = new Motion(
@@ -78,10 +84,10 @@ internal static class HudAlerts
         {
             Loops = true,
         };
-        return Ui.Image(picture, 0, 96, 0)
+        return Ui.Image(picture, 0, Height, 0)
             .Stretch()
             .Anchored(new(phase, 1), new(phase + 0.5f, 1), Anchor.Top)
-            .Height(96)
+            .Height(Height)
             .With(new Animator { Motions = [flash] });
     }
 }
