@@ -53,9 +53,8 @@ internal static class Underbody
         var top = hull.DeckHeight(26, block + 22) - 3;
         if (top < body.Axles.Radius * 2)
             return; // So low a nose means that the engine is behind the seats.
-        body.Solid(Finish.Matte(0x6A7078)).Box(new(0, top - 8, block), new(52, 12, 42), BoxSides.NoBottom);
-        foreach (var x in new[] { -14, 14 })
-            body.Solid(Finish.Matte(0xA82420)).Box(new(x, top - 2, block), new(13, 4, 38), BoxSides.NoBottom);
+        AddEngine(body, block, top);
+        AddAncillaries(body, cowl, front);
 
         Vector3 Tray(float across, float z)
         {
@@ -68,5 +67,40 @@ internal static class Underbody
                 z
             );
         }
+    }
+
+    /// <summary>An engine across the bay: block, cam cover with its filler cap, and the intake in front.</summary>
+    /// <remarks>Plain boxes, some no more than their tops: the bay shows only once the bonnet has gone, and the
+    /// car's triangles are better spent on its outside.</remarks>
+    private static void AddEngine(Bodywork body, float block, float top)
+    {
+        body.Solid(Finish.Matte(0x6A7078)).Box(new(0, top - 12, block), new(50, 10, 40), BoxSides.NoBottom);
+        body.Solid(Finish.Matte(0x30343A)).Box(new(0, top - 4.5f, block - 3), new(40, 5, 30), BoxSides.NoBottom);
+        body.Solid(Finish.Matte(0xE0A020)).Box(new(-15, top - 1.9f, block + 7), new(4, 0.2f, 4), BoxSides.Top);
+        body.Solid(Finish.Matte(0xA8AEB6))
+            .Box(new(0, top - 7, block + 16), new(44, 6, 6), BoxSides.Top | BoxSides.Front);
+    }
+
+    /// <summary>Strut tops, battery, coolant tank and radiator round the engine, each under the bonnet.</summary>
+    private static void AddAncillaries(Bodywork body, float cowl, float front)
+    {
+        var hull = body.Hull;
+        var strutZ = body.Axles.Z[0];
+        var side = hull.HalfWidth[strutZ] - hull.Section[^1].Side - 16;
+        foreach (var x in new[] { -side, side })
+            body.Solid(Finish.Matte(0x4A4E55))
+                .Box(new(x, hull.DeckHeight(x, strutZ) - 12, strutZ), new(14, 14, 14), BoxSides.NoBottom);
+
+        var back = cowl + 14;
+        var battery = new Vector3(-side, hull.DeckHeight(side, back) - 13, back);
+        body.Solid(Finish.Matte(0x17181B)).Box(battery, new(20, 14, 14), BoxSides.NoBottom);
+        body.Solid(Finish.Matte(0xC02018)).Box(battery + new Vector3(5, 7.1f, 0), new(3, 0.2f, 3), BoxSides.Top);
+
+        var tank = new Vector3(side, hull.DeckHeight(side, back) - 12, back);
+        body.Solid(Finish.Matte(0xD9D5C6)).Box(tank, new(12, 12, 14), BoxSides.NoBottom);
+        body.Solid(Finish.Matte(0xE8C020)).Box(tank + new Vector3(0, 6.1f, 0), new(5, 0.2f, 5), BoxSides.Top);
+
+        var radiatorTop = hull.DeckHeight(0, front - 2) - 4;
+        body.Solid(Finish.Slats).Box(new(0, radiatorTop - 12, front - 3), new(side * 1.6f, 24, 3), BoxSides.NoBottom);
     }
 }
