@@ -17,6 +17,9 @@ internal static class RampRoad
 
     private static readonly Color[] s_walls = [Theme.Accent, Color.Hex(0x19B5D6), Color.Hex(0xE0368C)];
 
+    /// <summary>The colour of roads on the city's map.</summary>
+    private static readonly Color s_mapDeck = Color.Hex(0xAEB8C6);
+
     private static readonly Material s_deck = new(Surface.Matte)
     {
         BaseMap = Texture.Paint(
@@ -49,8 +52,26 @@ internal static class RampRoad
             solid.ShowOn(road).IsStatic = true;
             road.Add<MeshCollider>().Mesh = solid.Mesh;
             Hoops(stretch, s_walls[index]).AddTo(road, "Hoops").IsStatic = true;
-            scene.Add(Minimap.Route(new([.. stretch.Select(station => station.Position.Flat())]), s_walls[index]));
+            scene.Add(MapShape(stretch, s_walls[index]));
         }
+    }
+
+    /// <summary>The stretch as the minimap shows it: the deck at its true width between walls in their colour.</summary>
+    private static SceneObject MapShape(Station[] stretch, Color wall)
+    {
+        // Walls drawn wider than they are, or they would be thinner than a pixel of the map.
+        var shape = new MeshBuilder(Palette.Unlit)
+            .Tint(wall)
+            .Strip(Edge(-1, WallWidth + 2.5f, 0), Edge(1, WallWidth + 2.5f, 0))
+            .Tint(s_mapDeck)
+            .Strip(Edge(-1, 0, 0.5f), Edge(1, 0, 0.5f))
+            .Build();
+        var map = new SceneObject("Map Course").At(new(0, CityMap.Level + 1, 0));
+        shape.ShowOn(map).CastsShadows = false;
+        return map.OnLayer(Minimap.Layer);
+
+        Vector3[] Edge(float side, float beyond, float up) =>
+            [.. stretch.Select(station => station.At(side * (station.Width / 2 + beyond)).Flat() + Vector3.UnitY * up)];
     }
 
     private static Model Solid(Station[] stretch, Color wall, bool closedAhead, bool closedBehind)

@@ -37,7 +37,7 @@ public static class RampScene
     {
         var line = RampPlan.Finish;
         Gantry(scene, line, "FINISH");
-        var gate = scene.Add("Finish");
+        var gate = scene.Add("Finish").With(Minimap.Badge(Icons.Flag, Theme.Text));
         gate.Transform.SetPose(line.At(0, 10), line.Rotation);
         gate.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new(line.Width, 20, 8), true));
 
