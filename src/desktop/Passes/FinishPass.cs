@@ -25,8 +25,11 @@ internal sealed class FinishPass(GraphicsDevice device)
     public Framebuffer Begin()
     {
         // A studio holds so little that the fine lines of its one car can be multisampled at every level, on a GPU. A
-        // software renderer pays for every sample as for another pixel: there level 0 smooths the edges afterwards.
-        var samples = Atmosphere.Current.IsStudio && !device.IsSoftware ? StudioSamples : Quality.Current.Samples;
+        // software renderer pays for every sample as for another pixel: there every level smooths the edges afterwards.
+        var samples =
+            device.IsSoftware ? 1
+            : Atmosphere.Current.IsStudio ? StudioSamples
+            : Quality.Current.Samples;
         var world = Framebuffer.Fit(ref _world, Screen.Width, Screen.Height, hasDepth: true, samples);
         world.Bind();
         return world;
@@ -42,11 +45,22 @@ internal sealed class FinishPass(GraphicsDevice device)
             (world, shader) = (Blurred(world, _shrink), _copy);
         else if (glows && Quality.Current.Bloom)
         {
+            if (world.Samples == 1)
+                world = Smoothed(world);
             Blurred(world, _shrinkGlow).Texture.Bind(TextureUnit.EmissionMap);
             shader = _addGlow;
         }
         Framebuffer.BindWindow();
         Run(shader, world, Vector2.One / Screen.Size);
+    }
+
+    /// <summary>The glow is added in a pass of its own, so the edges are smoothed in one before it.</summary>
+    private Framebuffer Smoothed(Framebuffer picture)
+    {
+        var smoothed = Framebuffer.Fit(ref _resolved, picture.Width, picture.Height);
+        smoothed.Bind();
+        Run(_smoothEdges, picture, Vector2.One / Screen.Size);
+        return smoothed;
     }
 
     private Framebuffer Blurred(Framebuffer picture, ShaderProgram shrink)

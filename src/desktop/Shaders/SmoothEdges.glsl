@@ -24,7 +24,9 @@ void main() {
     vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
     vec2 size = abs(along);
     along *= min(0.55 / (min(size.x, size.y) + 0.06), LONGEST_REACH / (max(size.x, size.y) + 0.06));
-    oColor = vec4(0.5 * (pixel(along) + pixel(-along)), 1.0);
+    // The alpha says how much of the pixel glows, for a pass that may follow.
+    float glow = textureLod(uBaseMap, gl_FragCoord.xy * uDraw[0].xy, 0.0).a;
+    oColor = vec4(0.5 * (pixel(along) + pixel(-along)), glow);
 }
 
 #endif
