@@ -48,6 +48,22 @@ public sealed class ZENT_SceneManager : Component
         ];
     }
 
+    /// <summary>Puts every template on the roads this many more times: the same city with busier streets.</summary>
+    public void AddCopies(int times)
+    {
+        if (_dispatcher is null)
+            return;
+        var first = allVehicles.Length;
+        allVehicles =
+        [
+            .. allVehicles,
+            .. Enumerable
+                .Repeat(Templates, times)
+                .SelectMany(templates => templates)
+                .Select((template, i) => template.Copy(new((first + i) * 10, -500, 0), Quaternion.Identity, Transform)),
+        ];
+    }
+
     protected override void OnPhysicsStep()
     {
         if (_dispatcher is null)

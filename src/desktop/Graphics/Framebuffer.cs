@@ -54,6 +54,13 @@ internal sealed unsafe class Framebuffer : IDisposable
         return kept = Picture(width, height, hasDepth, samples);
     }
 
+    /// <summary>Lets go of a picture that is no longer drawn.</summary>
+    public static void Free(ref Framebuffer? kept)
+    {
+        kept?.Dispose();
+        kept = null;
+    }
+
     public static void BindWindow()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, 0);

@@ -70,6 +70,7 @@ internal sealed unsafe class GpuTexture : IDisposable
                 pixels = Mipmaps.Halve(pixels, ref width, ref height);
                 Fill(width, height, pixels, level);
             }
+            texture.Sent();
         }
         var mipmapFilter = filtering.BlendsMipmaps ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest;
         SetSampling(texture.HasMipmaps ? mipmapFilter : Gl.Linear, texture.Repeats);

@@ -41,6 +41,8 @@ internal sealed class FinishPass(GraphicsDevice device)
         var shader = world.Samples > 1 ? _copy : _smoothEdges;
         if (world.Samples > 1)
             world.ResolveInto(world = Framebuffer.Fit(ref _resolved, world.Width, world.Height));
+        else
+            Framebuffer.Free(ref _resolved);
         if (blurs)
             (world, shader) = (Blurred(world, _shrink), _copy);
         else if (glows && Quality.Current.Bloom)
@@ -49,6 +51,11 @@ internal sealed class FinishPass(GraphicsDevice device)
                 world = Smoothed(world);
             Blurred(world, _shrinkGlow).Texture.Bind(TextureUnit.EmissionMap);
             shader = _addGlow;
+        }
+        else
+        {
+            Framebuffer.Free(ref _small);
+            Framebuffer.Free(ref _halfBlurred);
         }
         Framebuffer.BindWindow();
         Run(shader, world, Vector2.One / Screen.Size);

@@ -48,7 +48,13 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device)
         var sun = air.TowardsSun;
         (_features, _movingReach) = (SurfaceFeatures.None, null);
         if (air.ShadowDistance <= 0 || sun.Y < 0.05f)
+        {
+            // The maps are large, and a scene without sunlight never needs them.
+            Framebuffer.Free(ref _staticMap);
+            Framebuffer.Free(ref _movingMap);
+            _drawnFor = default;
             return;
+        }
         Slant = new(sun.X / sun.Y, sun.Z / sun.Y, -1 / (Highest - Lowest), Highest / (Highest - Lowest));
         var span = air.ShadowDistance * ShadowTiles.PerSide / (ShadowTiles.PerSide / 2f - 0.5f);
         _features = SurfaceFeatures.StaticShadows | (Quality.Current.MovingShadows ? SurfaceFeatures.SoftShadows : 0);
@@ -57,6 +63,8 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device)
         Gl.Disable(Gl.ScissorTest);
         if (Quality.Current.MovingShadows)
             DrawMoving(picture, MathF.Min(span / 2, MovingSpan));
+        else
+            Framebuffer.Free(ref _movingMap);
     }
 
     private void DrawStatic(View picture, float span)

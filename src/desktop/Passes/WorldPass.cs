@@ -12,7 +12,7 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
     /// <summary>Makes an emission colour of 1 look like a lit lamp rather than a bright paint.</summary>
     private const float EmissionGain = 1.8f;
 
-    private readonly Dictionary<AtmosphereConstants, WorldShaders> _shadersByAtmosphere = [];
+    private readonly Dictionary<(AtmosphereConstants, int Quality), WorldShaders> _shadersByAtmosphere = [];
     private readonly ViewValues _viewValues = new();
     private readonly SkyPass _sky = new(device);
     private readonly LightPicker _lightPicker = new();
@@ -23,13 +23,14 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
     public void Draw(View view, in Destination destination)
     {
         var atmosphere = AtmosphereConstants.Of(Atmosphere.Current);
-        if (!_shadersByAtmosphere.TryGetValue(atmosphere, out _shaders!))
+        if (!_shadersByAtmosphere.TryGetValue((atmosphere, Quality.Level), out _shaders!))
         {
-            // Each compiled variant holds machine code, which a software renderer keeps in main memory.
+            // Each compiled variant holds machine code, which a software renderer keeps in main memory, and another
+            // atmosphere or quality level needs variants of its own.
             foreach (var unused in _shadersByAtmosphere.Values)
                 unused.Dispose();
             _shadersByAtmosphere.Clear();
-            _shadersByAtmosphere[atmosphere] = _shaders = new(atmosphere);
+            _shadersByAtmosphere[(atmosphere, Quality.Level)] = _shaders = new(atmosphere);
         }
         var lights = _lightPicker.Pick(view, MostLights);
         _viewValues.Send(view, destination, shadows, lights);

@@ -3,8 +3,8 @@ namespace Kestrune.Content.City;
 /// <summary>The few materials that the whole city is drawn with, at one time of day.</summary>
 internal sealed class CityMaterials
 {
-    private static readonly Lazy<Texture> WallColours = new(Pictures.Walls.ColoursWithGloss);
-    private static readonly Lazy<Texture> WallGlow = new(Pictures.Walls.Glow);
+    private static readonly Lazy<Texture> WallColours = new(() => Finished(Pictures.Walls.ColoursWithGloss()));
+    private static readonly Lazy<Texture> WallGlow = new(() => Finished(Pictures.Walls.Glow()));
     private static readonly Lazy<Texture> CutoutColours = new(Pictures.Cutouts.Colours);
     private static readonly Lazy<CityMaterials> Day = new(() => new(night: false));
     private static readonly Lazy<CityMaterials> Night = new(() => new(night: true));
@@ -28,6 +28,7 @@ internal sealed class CityMaterials
     }
 
     public Material Walls { get; }
+
     public Material Skyline { get; }
     public Material Cutouts { get; }
     public Material Asphalt { get; }
@@ -38,4 +39,10 @@ internal sealed class CityMaterials
     public Material Sea { get; } = new(Surface.Water, Color.Hex(0x1F7396)) { IsBackdrop = true };
 
     public static CityMaterials For(TimeOfDay time) => (time == TimeOfDay.Night ? Night : Day).Value;
+
+    private static Texture Finished(Texture texture)
+    {
+        texture.IsFinished = true;
+        return texture;
+    }
 }

@@ -15,8 +15,14 @@ public class Texture : Asset
 
     public int Height { get; }
 
-    /// <summary>After editing them in place, call <see cref="MarkChanged"/>.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>After editing them in place, call <see cref="MarkChanged"/>. Empty once a finished picture is sent.</summary>
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>
+    /// Whether the picture is complete and nothing reads it again: once the renderer has its own copy, this one lets
+    /// go of its pixels. For large pictures, which would otherwise be held twice.
+    /// </summary>
+    public bool IsFinished { get; set; }
 
     /// <summary>Whether the picture tiles, or its edge pixels stretch on. Sides that are powers of two draw fastest.</summary>
     public bool Repeats { get; set; } = true;
@@ -84,6 +90,13 @@ public class Texture : Asset
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Called by the renderer once it holds a copy of the pixels.</summary>
+    public void Sent()
+    {
+        if (IsFinished)
+            Pixels = [];
+    }
 }
 
 /// <summary>A texture that a camera draws into. Its picture lives in the renderer, so it has no pixels here.</summary>
