@@ -39,16 +39,17 @@ internal sealed class FinishPass(GraphicsDevice device)
     {
         device.Set(new(DepthUse.None));
         var shader = world.Samples > 1 ? _copy : _smoothEdges;
+        var glowing = !blurs && glows && Quality.Current.Bloom;
         if (world.Samples > 1)
             world.ResolveInto(world = Framebuffer.Fit(ref _resolved, world.Width, world.Height));
+        else if (glowing)
+            world = Smoothed(world);
         else
             Framebuffer.Free(ref _resolved);
         if (blurs)
             (world, shader) = (Blurred(world, _shrink), _copy);
-        else if (glows && Quality.Current.Bloom)
+        else if (glowing)
         {
-            if (world.Samples == 1)
-                world = Smoothed(world);
             Blurred(world, _shrinkGlow).Texture.Bind(TextureUnit.EmissionMap);
             shader = _addGlow;
         }
