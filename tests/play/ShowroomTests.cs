@@ -24,7 +24,7 @@ public sealed class ShowroomTests : IDisposable
             click "PlayerName"
             type "Ada"
             click "Continue"
-            click "Customize"
+            click "Customise"
             click "Blue"
             click "Upgrades"
             click "Engine"
@@ -67,7 +67,7 @@ public sealed class ShowroomTests : IDisposable
             click "PreviousVehicle"
             expect car.Customizer.PaintManager.color.B == 1
             expect car.Customizer.UpgradeManager.EngineLevel == 1
-            click "Customize"
+            click "Customise"
             expect "Blue":MURA_UI_PurchaseItem.isPurchased == true
             """,
             Options
