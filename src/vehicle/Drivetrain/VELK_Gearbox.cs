@@ -7,8 +7,11 @@ public sealed partial class VELK_Gearbox : VELK_Component
     /// <summary>Stops automatic shifting, for <see cref="OverrideGear"/>.</summary>
     public bool overrideGear;
 
-    /// <summary>The forward gears. Reverse uses the ratio of the first.</summary>
+    /// <summary>The forward gears.</summary>
     public float[] gearRatios = RatiosFor(6);
+
+    /// <summary>The ratio in reverse; 0 or less takes the first gear's.</summary>
+    public float reverseGearRatio;
 
     public float[] gearRPMs = [];
 
@@ -53,6 +56,10 @@ public sealed partial class VELK_Gearbox : VELK_Component
     /// </summary>
     public float[] GearRPMs => gearRPMs;
 
+    /// <summary>The ratio of the gear engaged: reverse has its own when one is set.</summary>
+    public float CurrentRatio =>
+        reverseGearEngaged && reverseGearRatio > 0 ? reverseGearRatio : gearRatios[currentGear];
+
     public void ReceiveOutput(VELK_Output output) => receivedTorqueAsNM = output.NM;
 
     /// <summary>A gear that does not exist counts as the nearest that does.</summary>
@@ -81,7 +88,7 @@ public sealed partial class VELK_Gearbox : VELK_Component
         if (automaticTransmission && !overrideGear)
             ShiftAutomatically();
 
-        var torque = neutralGearEngaged ? 0 : receivedTorqueAsNM * gearRatios[currentGear] * gearInput;
+        var torque = neutralGearEngaged ? 0 : receivedTorqueAsNM * CurrentRatio * gearInput;
         producedTorqueAsNM = reverseGearEngaged ? -torque : torque;
         output.NM = producedTorqueAsNM / Math.Max(outputEvent.ListenerCount, 1);
         outputEvent.Invoke(output);
