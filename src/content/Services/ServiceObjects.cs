@@ -58,7 +58,7 @@ public static class ServiceObjects
     }
 
     /// <summary>Offers only the links that are set up: without a store there is nothing to rate.</summary>
-    private static UiElement DonationDialog()
+    private static UiRect DonationDialog()
     {
         var share = new Share();
         var pages = ServiceSettings.Instance;
