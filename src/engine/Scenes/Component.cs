@@ -105,7 +105,10 @@ public abstract partial class Component : SceneEntity
 
     protected virtual void OnDisable() { }
 
-    /// <summary>Only for a component that has had <see cref="OnCreate"/>.</summary>
+    /// <summary>
+    /// Only for a component that has had <see cref="OnCreate"/>. A component that is <see cref="IDisposable"/> is
+    /// disposed after it, created or not, so that it releases what it owns.
+    /// </summary>
     protected virtual void OnDestroy() { }
 
     internal void ApplyAuthoringDefaults() => OnAuthor();
@@ -149,6 +152,15 @@ public abstract partial class Component : SceneEntity
         if (_created)
             Call(Callback.Destroy);
         _created = false;
+        if (this is IDisposable owner)
+            try
+            {
+                owner.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, this);
+            }
     }
 
     internal void MarkDestroyed() => _destroyed = true;

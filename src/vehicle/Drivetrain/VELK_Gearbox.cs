@@ -47,9 +47,10 @@ public sealed partial class VELK_Gearbox : VELK_Component
     public VELK_Event_Output outputEvent = new();
     public VELK_Output output = new();
 
-    /// <summary>For each gear, the rpm that leaves the gearbox when the engine is at its maximum.</summary>
-    public float[] GearRPMs =>
-        gearRPMs = Array.ConvertAll(gearRatios, ratio => (CarController.Engine?.maxEngineRPM ?? 0) / ratio);
+    /// <summary>
+    /// For each gear, the rpm that leaves the gearbox when the engine is at its maximum, as of the last physics step.
+    /// </summary>
+    public float[] GearRPMs => gearRPMs;
 
     public void ReceiveOutput(VELK_Output output) => receivedTorqueAsNM = output.NM;
 
@@ -74,6 +75,7 @@ public sealed partial class VELK_Gearbox : VELK_Component
 
     protected override void OnPhysicsStep()
     {
+        UpdateGearRPMs();
         if (automaticTransmission && !overrideGear)
             ShiftAutomatically();
 
@@ -81,6 +83,16 @@ public sealed partial class VELK_Gearbox : VELK_Component
         producedTorqueAsNM = reverseGearEngaged ? -torque : torque;
         output.NM = producedTorqueAsNM / Math.Max(outputEvent.ListenerCount, 1);
         outputEvent.Invoke(output);
+    }
+
+    /// <summary>Allocates only when the number of gears changes.</summary>
+    private void UpdateGearRPMs()
+    {
+        if (gearRPMs.Length != gearRatios.Length)
+            gearRPMs = new float[gearRatios.Length];
+        var top = CarController.Engine?.maxEngineRPM ?? 0;
+        for (var i = 0; i < gearRatios.Length; i++)
+            gearRPMs[i] = top / gearRatios[i];
     }
 
     private int Existing(int gear) => Math.Clamp(gear, 0, gearRatios.Length - 1);

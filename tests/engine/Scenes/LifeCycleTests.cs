@@ -61,6 +61,21 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
+    public void A_disposable_component_is_disposed_after_its_destroy_even_if_never_created()
+    {
+        SceneObject Owning(string name) =>
+            new SceneObject(name).With<DisposingRecorder>(recorder => recorder.Note = _calls.Add);
+        var root = Scene.Current.Add(Owning("root").With(Owning("asleep").SetActive(false)));
+        RunFrames(1);
+        _calls.Clear();
+
+        root.Destroy();
+        RunFrames(2);
+
+        Assert.Equal(["root disable", "root destroy", "root dispose", "asleep dispose"], _calls);
+    }
+
+    [Fact]
     public void An_exception_is_logged_once_and_the_frame_goes_on()
     {
         var broken = Scene.Current.Add(Probe("broken")).Require<Recorder>();
@@ -143,6 +158,11 @@ public sealed class LifeCycleTests : RuntimeTest
 
     [RunOrder(-1)]
     private sealed class EarlyRecorder : Recorder;
+
+    private sealed class DisposingRecorder : Recorder, IDisposable
+    {
+        public void Dispose() => Note($"{Name} dispose");
+    }
 
     private sealed class Idler : Component
     {
