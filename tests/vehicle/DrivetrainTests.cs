@@ -111,6 +111,24 @@ public sealed class DrivetrainTests : Bench
         Assert.Equal(-217.5f, received, 0.01f);
     }
 
+    [Fact]
+    public void The_gears_top_rpms_follow_the_ratios_each_step_and_reading_them_changes_nothing()
+    {
+        Fit<VELK_Engine>(engine => engine.maxEngineRPM = 8000);
+        var gearbox = Fit<VELK_Gearbox>(gearbox => gearbox.gearRatios = [2, 1]);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (first, second) = (gearbox.GearRPMs, gearbox.GearRPMs);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(first, second);
+        Assert.Equal([4000f, 8000f], first);
+
+        gearbox.gearRatios = [4, 2, 1];
+        Assert.Equal([4000f, 8000f], gearbox.GearRPMs);
+        RunFrames(1);
+        Assert.Equal([2000f, 4000f, 8000f], gearbox.GearRPMs);
+    }
+
     [Theory]
     [InlineData(Open, 0)]
     [InlineData(Limited, 0.4f)]
@@ -128,5 +146,34 @@ public sealed class DrivetrainTests : Bench
         RunFrames(1);
         Assert.Equal(400 * leftShare, left.MotorTorque, 0.1f);
         Assert.Equal(400 * (1 - leftShare), right.MotorTorque, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 1.6f)]
+    [InlineData(true, 0.5f)]
+    public void An_axle_applies_its_power_multiplier_once_a_step_whoever_sets_the_torque(bool overridden, float power)
+    {
+        var axle = FitAxles(-1)[0];
+        axle.powerMultiplier = power;
+        var differential = Fit<VELK_Differential>(part =>
+            (part.connectedAxle, part.finalDriveRatio, part.overrideDifferential) = (axle, 1, overridden)
+        );
+        var left = axle.leftWheelCollider!.WheelCollider;
+        for (var step = 0; step < 3; step++)
+        {
+            // A remote car's torque comes now and then, between which the axle keeps what it was last given.
+            if (step == 0 || !overridden)
+            {
+                if (overridden)
+                    differential.OverrideDifferential(50, 50);
+                else
+                    differential.ReceiveOutput(new() { NM = 100 });
+            }
+            Run(0.1f);
+            Assert.Equal(50 * power, left.MotorTorque, 0.01f);
+            Assert.Equal(50 * power, axle.producedMotorTorqueNM_Left, 0.01f);
+        }
     }
 }

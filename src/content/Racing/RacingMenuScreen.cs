@@ -9,6 +9,8 @@ namespace Kestrune.Content.Racing;
 /// <summary>The panels of the racing menu. The buttons reach the menu once it is made, through <see cref="Bind"/>.</summary>
 internal sealed class RacingMenuScreen(Color[] colors)
 {
+    private static readonly string[] s_qualityNames = ["Low", "Medium", "High", "Ultra"];
+
     private static readonly Motion s_fadeIn = new("Fade in", 0.6f, (fade, progress) => Alpha(fade, 1 - progress));
 
     private static readonly Motion s_fadeOut = new("Fade out", 1.2f, Alpha) { When = fade => fade.GetBool("FadeOut") };
@@ -165,7 +167,8 @@ internal sealed class RacingMenuScreen(Color[] colors)
                 Ui.Button("Back", () => BackFromCars(), Icons.Back).Ghost().OnKey(Key.Escape)
             )
             .Width(400)
-            .At(Anchor.Left, Theme.Margin, 0)
+            // Hung from the top, so that a palette opens downwards and the buttons above it stay where they are.
+            .At(Anchor.TopLeft, Theme.Margin, 180)
             .Hidden();
 
         static UiStack Bar(string label, UiPicture icon, UiSlider meter) =>
@@ -256,7 +259,7 @@ internal sealed class RacingMenuScreen(Color[] colors)
     private UiRect SettingsPanel(out UiSlider sensitivity, out UiToggle[] toggles)
     {
         var quality = Ui.Segments([
-            .. new[] { "Low", "Medium", "High", "Ultra" }.Select(
+            .. s_qualityNames.Select(
                 (label, i) =>
                     Ui.Choice(
                         label,

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Engine.Tests;
 
 public sealed class LifeCycleTests : RuntimeTest
@@ -61,6 +63,32 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
+    public void A_disposable_component_is_disposed_after_the_whole_tree_is_told_even_if_never_created()
+    {
+        SceneObject Owning(string name) =>
+            new SceneObject(name).With<DisposingRecorder>(recorder => recorder.Note = _calls.Add);
+        var root = Scene.Current.Add(Owning("root").With(Owning("child"), Owning("asleep").SetActive(false)));
+        RunFrames(1);
+        _calls.Clear();
+
+        root.Destroy();
+        RunFrames(1);
+
+        Assert.Equal(
+            [
+                "root disable",
+                "child disable",
+                "root destroy",
+                "child destroy",
+                "root dispose",
+                "child dispose",
+                "asleep dispose",
+            ],
+            _calls
+        );
+    }
+
+    [Fact]
     public void An_exception_is_logged_once_and_the_frame_goes_on()
     {
         var broken = Scene.Current.Add(Probe("broken")).Require<Recorder>();
@@ -91,6 +119,28 @@ public sealed class LifeCycleTests : RuntimeTest
         Assert.Equal(["new", "kept"], Scene.Current.Roots.Select(root => root.Name));
         Assert.DoesNotContain("kept disable", _calls);
         Assert.False(dropped.Exists());
+    }
+
+    [Fact]
+    public void An_unloaded_scene_is_let_go_even_while_a_timed_destruction_in_it_waits_on_a_paused_clock()
+    {
+        SceneLoader.Scenes = [new("Next", _ => { })];
+        var scene = Leave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(scene.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Leave()
+        {
+            var root = Scene.Current.Add("City");
+            root.AddChild("Click sound").DestroyAfter(1);
+            Clock.Scale = 0;
+            SceneLoader.Load("Next");
+            RunFrames(2);
+            return new(root);
+        }
     }
 
     [Fact]
@@ -143,6 +193,11 @@ public sealed class LifeCycleTests : RuntimeTest
 
     [RunOrder(-1)]
     private sealed class EarlyRecorder : Recorder;
+
+    private sealed class DisposingRecorder : Recorder, IDisposable
+    {
+        public void Dispose() => Note($"{Name} dispose");
+    }
 
     private sealed class Idler : Component
     {

@@ -42,7 +42,7 @@ internal sealed class Shelves(Scene scene, MURA_MainMenuManager showroom, MURA_C
         ("Right", CarViews.Right),
     ];
 
-    private readonly PhotoBooth _booth = new(scene);
+    private readonly PhotoBooth _booth = new(scene, showroom);
 
     private VELK_Customizer? Customizer => showroom.currentVehicle.OrNull()?.Customizer;
 
@@ -85,7 +85,7 @@ internal sealed class Shelves(Scene scene, MURA_MainMenuManager showroom, MURA_C
                 .MarkedWhile(loadout => loadout.spoiler == index);
     }
 
-    public UiElement Neons()
+    public static UiElement Neons()
     {
         return ShopTiles.Shelf(
             Fitting(ShopTiles.Removal(CartItemType.Neon, "None"), None),
