@@ -10,9 +10,6 @@ internal static class CityColliders
     private const float Thickness = 10,
         FenceHeight = 150;
 
-    /// <summary>Trunks and masts are off the default layer, so that they do not push the chase camera in.</summary>
-    private const string PostLayer = "Posts";
-
     public static void AddTo(SceneObject parent, CityModel model)
     {
         var world = CityPlaces.World.Inset(-2 * Thickness);
@@ -23,11 +20,18 @@ internal static class CityColliders
 
     public static void AddSolids(SceneObject parent, CityModel model)
     {
-        foreach (var (centre, size, yaw, _) in model.Obstacles)
+        foreach (var (centre, size, yaw, _, viewOnly) in model.Obstacles)
         {
+            if (viewOnly)
+            {
+                var overhang = Box(parent, "Overhang", centre, size, yaw)
+                    .OnLayer(Layers.Named(SceneryLayers.Overhangs));
+                overhang.Require<BoxCollider>().ExcludedLayers = LayerMask.All;
+                continue;
+            }
             var isPost = Math.Max(size.X, size.Z) < 1;
             Box(parent, isPost ? "Post" : "Obstacle", centre, size, yaw)
-                .OnLayer(isPost ? Layers.Named(PostLayer) : Layers.Default);
+                .OnLayer(isPost ? Layers.Named(SceneryLayers.Posts) : Layers.Default);
         }
         foreach (var (mesh, kind) in model.Hulls)
         {

@@ -25,6 +25,31 @@ internal static class VehicleSight
         return null;
     }
 
+    /// <summary>
+    /// Metres along the line to the first thing in the way, or <paramref name="reach"/> when it is clear. Things on
+    /// <paramref name="thinLayers"/> count only from <paramref name="thinFrom"/> metres on: a post far from the eye
+    /// hides a sliver of the view, one close to it half the picture.
+    /// </summary>
+    public static float Clearance(
+        VELK_CarController vehicle,
+        Vector3 origin,
+        Vector3 direction,
+        float reach,
+        LayerMask layers,
+        LayerMask thinLayers,
+        float thinFrom
+    )
+    {
+        Casts.RayAll(origin, direction, reach, s_hits, layers | thinLayers, hitTriggers: false);
+        foreach (var hit in s_hits)
+        {
+            var isThin = !layers.Contains(hit.Collider.Owner.Layer);
+            if (!hit.Collider.Transform.IsWithin(vehicle.Transform) && (!isThin || hit.Distance >= thinFrom))
+                return hit.Distance;
+        }
+        return reach;
+    }
+
     /// <summary>Looks from the centre of mass, because a vehicle's origin may lie in the road's surface.</summary>
     public static CastHit? Towards(VELK_CarController vehicle, Vector3 point, LayerMask layers)
     {
