@@ -104,6 +104,31 @@ public sealed class CameraTests : TestDrive
     }
 
     [Fact]
+    public void Reversing_away_from_a_wall_the_swung_view_stays_out_of_it_and_on_the_car()
+    {
+        // Nose half a metre from the wall; the wall's face is at 60.3 m down the lane.
+        var hull = Rig.cameraTarget.Hull(Car);
+        Place("WallRun", yaw: 180, offset: new(0, 0, 60.8f + hull.Max.Z));
+        Run(1);
+        var wall = Scene.FindNamed("WallRun")!.Transform.Position.Z + 60.3f;
+        Hold(Key.S);
+        var (nearest, widest) = (float.PositiveInfinity, 0f);
+        Run(
+            2.5f,
+            () =>
+            {
+                var lens = Lens.Transform;
+                nearest = MathF.Min(nearest, lens.Position.Z - wall);
+                widest = MathF.Max(widest, lens.Forward.AngleTo(Car.Rigid.WorldCenterOfMass - lens.Position));
+            }
+        );
+        Assert.True(Car.speed < -10);
+        Assert.InRange(MathF.Abs(Turn), 150, 180);
+        Assert.InRange(nearest, 0.25f, 100);
+        Assert.InRange(widest, 0, 30);
+    }
+
+    [Fact]
     public void Backed_against_a_wall_the_chase_view_rises_over_the_roof_rather_than_into_the_car()
     {
         var hull = Rig.cameraTarget.Hull(Car);

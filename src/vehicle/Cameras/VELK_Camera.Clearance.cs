@@ -30,16 +30,16 @@ public sealed partial class VELK_Camera
         if (length < 1e-3f)
             return wanted;
         var direction = line / length;
-        var clear =
-            VehicleSight.Clearance(
-                vehicle,
-                origin,
-                direction,
-                length + LensClearance,
-                occlusionLayerMask,
-                thinOcclusionLayerMask,
-                length - ThinReach
-            ) - LensClearance;
+        var clear = VehicleSight.Clearance(
+            vehicle,
+            origin,
+            direction,
+            length,
+            occlusionLayerMask,
+            thinOcclusionLayerMask,
+            length - ThinReach,
+            LensClearance
+        );
         _clearReach = MathF.Min(MathF.Min(clear, length), _clearReach + BackOutSpeed * Clock.FrameTime);
         _clearReach = MathF.Max(_clearReach, 0);
         return _clearReach >= length ? wanted : origin + direction * _clearReach;
