@@ -1,7 +1,7 @@
 namespace Kestrune.Realtime;
 
 /// <summary>The service's runtime object: one connection, kept across scene loads. Destroying it hangs up.</summary>
-public sealed class RoomClient : Component
+public sealed class RoomClient : Component, IDisposable
 {
     public const string ObjectName = "RoomService";
 
@@ -20,10 +20,13 @@ public sealed class RoomClient : Component
     internal void Open(RelayAddress address, string nick)
     {
         Owner.KeepAcrossLoads();
+        _connection?.Dispose();
         _connection = new(address, new(Hello.CurrentVersion, nick));
     }
 
     internal void Send(Message message) => _connection?.Send(message);
+
+    public void Dispose() => HangUp();
 
     internal void Close(string cause)
     {
