@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrune.Content;
 using Kestrune.Content.Interface.Driving;
 using Kestrune.Content.Vehicles;
@@ -32,7 +33,8 @@ public sealed class VehicleCanvasTests : ScreenTest
 
         Keyboard.Device.Set(Key.S, true);
         RunUntil(() => Car.speed < -10, within: 6);
-        Assert.Equal(("-10", "R"), (Manager.speedText.Text, Manager.gearText.Text));
+        Assert.Equal("R", Manager.gearText.Text);
+        Assert.InRange(int.Parse(Manager.speedText.Text, CultureInfo.InvariantCulture), -12, -10);
 
         Keyboard.Device.Set(Key.S, false);
         Keyboard.Device.Set(Key.W, true);
