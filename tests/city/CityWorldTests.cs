@@ -89,4 +89,19 @@ public class CityWorldTests : CityTest
             Assert.True(dummy.Velocity.Length() < 3, $"left at {dummy.Velocity.Length()} m/s");
         }
     }
+
+    [Fact]
+    public void An_overhang_stops_a_camera_s_line_of_sight_and_nothing_else()
+    {
+        LoadCity(withTraffic: false);
+        Run(0.2f);
+        var overhangs = Scene.FindAll<MeshCollider>().First(collider => collider.Owner.Name == "Overhangs");
+        var first = overhangs.Mesh!.Positions.Take(8).Aggregate((sum, corner) => sum + corner) / 8;
+        Assert.True(Casts.Ray(first - Vector3.UnitX * 6, Vector3.UnitX, 6, out var hit, hitTriggers: false));
+        Assert.Equal(overhangs, hit.Collider);
+
+        var dummy = Dummy(first - Vector3.UnitX * 6, 90, 10);
+        Run(0.8f);
+        Assert.True(dummy.Velocity.X > 9.9f, $"left at {dummy.Velocity}");
+    }
 }
