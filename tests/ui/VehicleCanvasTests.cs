@@ -117,6 +117,10 @@ public sealed class VehicleCanvasTests : ScreenTest
 
         var texts = Scene.Find<VELK_Telemetry>()!.FindAllInChildren<UiText>().ConvertAll(label => label.Text);
         Assert.Equal(4, texts.Count(text => text == "Hit: Ground"));
+        Assert.Equal(
+            ["Name: Front Left Wheel", "Name: Front Right Wheel", "Name: Rear Left Wheel", "Name: Rear Right Wheel"],
+            texts.Where(text => text.StartsWith("Name: ", StringComparison.Ordinal))
+        );
         Assert.Superset(
             new HashSet<string> { "Gear: 1", "Player Throttle: 1.00", "Player Steer: 0.00", "ABS: Not Engaged" },
             texts.ToHashSet()
