@@ -56,18 +56,52 @@ public class CityWorldTests : CityTest
         }
     }
 
-    [Fact]
-    public void Props_sleep_until_hit_and_a_lamp_post_gives_way()
+    [Theory]
+    [InlineData("Bin", 0, 0, true)]
+    [InlineData("Bus shelter", 0.6f, -90, true)]
+    [InlineData("Street lamp", 0, 0, false)]
+    public void Props_sleep_until_hit_small_things_give_way_and_a_lamp_post_stands(
+        string name,
+        float ahead,
+        float turn,
+        bool givesWay
+    )
     {
         LoadCity(withTraffic: false);
         Run(0.5f);
-        var props = Scene.FindAll<VELK_Prop>();
-        Assert.DoesNotContain(props, prop => !prop.Require<RigidBody>().IsAsleep);
+        Assert.DoesNotContain(Scene.FindAll<VELK_Prop>(), prop => !prop.Require<RigidBody>().IsAsleep);
 
-        var lamp = props.First(prop => prop.Name == "Street lamp").Transform;
-        var dummy = Dummy(lamp.PointToWorld(new(-5, 0, 0)), lamp.Right.Heading(), 20);
-        Run(0.25f);
-        Assert.InRange(dummy.Velocity.Length(), 17, 19.99f);
-        RunUntil(() => lamp.Up.Y < 0.3f, within: 4);
+        var thing = Scene.FindAll<MeshRenderer>().First(found => found.Owner.Name == name).Transform;
+        // At 30 km/h, from the road that lies before each thing, or turned from it along the pavement.
+        var (start, foot) = (thing.Position, thing.PointToWorld(new(0, 0, ahead)));
+        var way = thing.DirectionToWorld(Rotations.Yaw(turn).Rotate(Vector3.UnitZ));
+        var dummy = Dummy(foot - way * 5, way.Heading(), 30 / 3.6f);
+        if (givesWay)
+        {
+            // Knocked a metre aside while the car, well short of the buildings, has kept most of its speed.
+            RunUntil(() => Vector3.Distance(thing.Position, start) > 1, within: 1.5f);
+            Assert.True(dummy.Velocity.Length() > 5, $"left at {dummy.Velocity.Length()} m/s");
+        }
+        else
+        {
+            Run(0.9f);
+            Assert.Equal(start, thing.Position);
+            Assert.True(dummy.Velocity.Length() < 3, $"left at {dummy.Velocity.Length()} m/s");
+        }
+    }
+
+    [Fact]
+    public void An_overhang_stops_a_camera_s_line_of_sight_and_nothing_else()
+    {
+        LoadCity(withTraffic: false);
+        Run(0.2f);
+        var overhangs = Scene.FindAll<MeshCollider>().First(collider => collider.Owner.Name == "Overhangs");
+        var first = overhangs.Mesh!.Positions.Take(8).Aggregate((sum, corner) => sum + corner) / 8;
+        Assert.True(Casts.Ray(first - Vector3.UnitX * 6, Vector3.UnitX, 6, out var hit, hitTriggers: false));
+        Assert.Equal(overhangs, hit.Collider);
+
+        var dummy = Dummy(first - Vector3.UnitX * 6, 90, 10);
+        Run(0.8f);
+        Assert.True(dummy.Velocity.X > 9.9f, $"left at {dummy.Velocity}");
     }
 }

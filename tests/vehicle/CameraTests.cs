@@ -93,13 +93,39 @@ public sealed class CameraTests : TestDrive
     {
         Place("WallRun", offset: new(0, 0, 63.5f));
         Run(1);
-        Assert.InRange(Position.Z - Lens.Transform.Position.Z, 2.9f, 3.1f);
+        // Short of the wall by the lens's clearance, so that the picture never shows the inside of the wall.
+        Assert.InRange(Position.Z - Lens.Transform.Position.Z, 2.7f, 2.9f);
 
         Place("WallRun", offset: new(0, 0, 57));
         Run(1);
         Rig.ChangeCamera(CINEMATIC);
         Run(0.2f);
         Assert.Equal(TPS, Rig.cameraMode);
+    }
+
+    [Fact]
+    public void Reversing_away_from_a_wall_the_swung_view_stays_out_of_it_and_on_the_car()
+    {
+        // Nose half a metre from the wall; the wall's face is at 60.3 m down the lane.
+        var hull = Rig.cameraTarget.Hull(Car);
+        Place("WallRun", yaw: 180, offset: new(0, 0, 60.8f + hull.Max.Z));
+        Run(1);
+        var wall = Scene.FindNamed("WallRun")!.Transform.Position.Z + 60.3f;
+        Hold(Key.S);
+        var (nearest, widest) = (float.PositiveInfinity, 0f);
+        Run(
+            2.5f,
+            () =>
+            {
+                var lens = Lens.Transform;
+                nearest = MathF.Min(nearest, lens.Position.Z - wall);
+                widest = MathF.Max(widest, lens.Forward.AngleTo(Car.Rigid.WorldCenterOfMass - lens.Position));
+            }
+        );
+        Assert.True(Car.speed < -10);
+        Assert.InRange(MathF.Abs(Turn), 150, 180);
+        Assert.InRange(nearest, 0.25f, 100);
+        Assert.InRange(widest, 0, 30);
     }
 
     [Fact]
@@ -122,6 +148,29 @@ public sealed class CameraTests : TestDrive
         Hold(Key.D, Key.Space);
         Run(1);
         Assert.True(Rig.TPSTiltAngle > 0.3f);
+    }
+
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(4.5f, true)]
+    public void A_post_pushes_the_view_in_only_near_the_lens_and_the_view_backs_out_gently(float behind, bool movesIn)
+    {
+        Rig.thinOcclusionLayerMask = LayerMask.Of(Layers.Named("Thin"));
+        Place("WallRun");
+        Run(1);
+        var free = Vector3.Distance(Position, Lens.Transform.Position);
+        var post = new SceneObject("Post").At(Car.Transform.PointToWorld(new(0, 1.5f, -behind)));
+        post.OnLayer(Layers.Named("Thin")).Add<BoxCollider>(box => box.Size = new(0.3f, 3, 0.3f));
+        Scene.Current.Add(post);
+        Run(0.2f);
+        var near = Vector3.Distance(Position, Lens.Transform.Position);
+        Assert.Equal(movesIn, near < free - 1);
+
+        post.Destroy();
+        RunFrames(2);
+        Assert.True(Vector3.Distance(Position, Lens.Transform.Position) < free - 0.5f == movesIn);
+        Run(2);
+        Assert.InRange(Vector3.Distance(Position, Lens.Transform.Position), free - 0.1f, free + 0.1f);
     }
 
     [Fact]

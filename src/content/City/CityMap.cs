@@ -62,7 +62,7 @@ public static class CityMap
         foreach (var station in ServiceStation.All)
             Fill(canvas, Lot, station.Forecourt.Corners);
         Fill(canvas, Building, Stadium.Outline);
-        foreach (var (centre, size, yaw, _) in CityModel.Shared.Obstacles.Where(obstacle => obstacle.OnMap))
+        foreach (var (centre, size, yaw, _, _) in CityModel.Shared.Obstacles.Where(obstacle => obstacle.OnMap))
             Fill(
                 canvas,
                 Building,

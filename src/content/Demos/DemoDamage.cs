@@ -41,11 +41,9 @@ public static class DemoDamage
     /// <summary>Metres from the start to the mouths of the bays.</summary>
     private const float RowAhead = 40;
 
-    /// <summary>On the props' layer, which the camera does not dodge: in a bay it would otherwise be pushed into the car.</summary>
+    /// <summary>Solid scenery, which the chase camera keeps out of: in a bay it looks over the car's roof.</summary>
     private static SceneObject Facing(SceneObject machine, float right, float ahead) =>
-        machine
-            .At(DemoStage.Ahead(right, RowAhead + ahead), DemoStage.Turned(0))
-            .OnLayer(Layers.Named(VELK_Settings.Instance.VELKPropLayer));
+        machine.At(DemoStage.Ahead(right, RowAhead + ahead), DemoStage.Turned(0));
 
     private static UiStack Buttons() =>
         DemoStage.Panel(

@@ -9,9 +9,10 @@ public static class TyreEffects
     /// <summary>Metres from the top of a car's suspension down to where the smoke starts.</summary>
     private const float Drop = 0.25f;
 
-    private static Material Smoke => field ??= Cloud(new(1.18f, 1.18f, 1.2f, 1.3f));
+    /// <summary>A pale grey a little under white, so that a cloud lit by the sun does not glare into a haze.</summary>
+    private static Material Smoke => field ??= Cloud(new(0.93f, 0.93f, 0.95f, 0.9f));
 
-    public static SceneObject RubberSmoke() => Plume("Tyre smoke", Smoke, rate: 44, seconds: 1.5f);
+    public static SceneObject RubberSmoke() => Plume("Tyre smoke", Smoke, rate: 44, seconds: 1.2f);
 
     /// <summary>The colour is the material's, because a customised car sets its particles' own.</summary>
     public static SceneObject Dust(Color color) => Plume("Dust", Cloud(color), rate: 24, seconds: 1.1f);

@@ -58,13 +58,29 @@ internal static class Markers
         Service(name, Emblem.Repair, place, out var label)
             .With<MURA_RepairStation>(station => (station.UI, station.repairClip) = (label, GameSounds.Repair));
 
+    /// <summary>Its label says how long to wait in it; inside, the HUD counts the wait down.</summary>
     public static SceneObject Garage(Place place) =>
-        Service("Garage", Emblem.Garage, place, out var label).With<MURA_Marker_Garage>(garage => garage.UI = label);
+        Service(
+                "Garage",
+                Emblem.Garage,
+                place,
+                out var label,
+                Ui.Text($"Wait {MURA_Marker_Garage.Stay:0} s inside to enter", Theme.Label)
+                    .FontSize(15)
+                    .Tint(Theme.Gold)
+            )
+            .With<MURA_Marker_Garage>(garage => garage.UI = label);
 
-    private static SceneObject Service(string name, Emblem emblem, Place place, out Transform label)
+    private static SceneObject Service(
+        string name,
+        Emblem emblem,
+        Place place,
+        out Transform label,
+        params IEnumerable<UiElement> more
+    )
     {
         var zone = Circle(name, emblem, ServiceRadius).At(place.Position, place.Yaw);
-        label = zone.AddChild(Label(emblem, 0.016f, Ui.Title(emblem.Name)).At(new(0, 3.5f, 0))).Transform;
+        label = zone.AddChild(Label(emblem, 0.016f, [Ui.Title(emblem.Name), .. more]).At(new(0, 3.5f, 0))).Transform;
         return zone;
     }
 

@@ -42,7 +42,9 @@ public static class VehicleCameras
             (camera.minimumOrtSize, camera.maximumOrtSize) = (30, 46);
 
             // Only the scenery pushes the camera in: a passing car or a flying cone would make it jump.
-            camera.occlusionLayerMask = LayerMask.Of(Layers.Default);
+            camera.occlusionLayerMask =
+                LayerMask.Of(Layers.Default) | LayerMask.Of(Layers.Named(SceneryLayers.Overhangs));
+            camera.thinOcclusionLayerMask = LayerMask.Of(Layers.Named(SceneryLayers.Posts));
         });
     }
 

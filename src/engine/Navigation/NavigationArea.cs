@@ -34,7 +34,8 @@ public sealed class NavigationArea : Component
         List<(ColliderShape, RigidPose)> scenery = [];
         foreach (var collider in Scene.Enabled<Collider>())
         {
-            if (collider is { IsTrigger: false, Body: null })
+            // A collider that touches nothing, such as one that only blocks a camera's view, is no obstacle.
+            if (collider is { IsTrigger: false, Body: null } && collider.ExcludedLayers != LayerMask.All)
                 scenery.Add((collider.Shape, RigidPose.Of(collider.Transform).ToWorld(collider.OffsetPose)));
         }
         var (grounds, clearance) = (_grounds.ToArray(), Clearance);

@@ -44,6 +44,8 @@ public sealed partial class MURA_AI_Cop
 
     private void Navigate()
     {
+        if (_givingWayTo is not null && DrawBack())
+            return;
         if (navigator is null || !targetChase.Exists() || HasCornered(targetChase))
         {
             (steerInput, throttleInput, brakeInput, handbrakeInput) = (0, 0, 0, 1);

@@ -46,9 +46,16 @@ public sealed partial class MURA_AI_Cop : AMURA_Vehicle
 
     protected override void OnCreate() => CreateNavigator();
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        WatchReleases(true);
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
+        WatchReleases(false);
         // Or the player would count as chased for as long as the car is switched off.
         targetChase = null;
     }

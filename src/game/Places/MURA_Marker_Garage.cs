@@ -19,6 +19,8 @@ public sealed class MURA_Marker_Garage : AMURA_Component
             Owner.Destroy();
             return;
         }
+        // While the player waits inside, the HUD counts the wait down where the label would stand in the way.
+        UI?.Owner.SetActive(targetPlayer.OrNull() is not { garaging: true });
         UI.FaceCamera();
     }
 

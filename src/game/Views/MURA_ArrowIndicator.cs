@@ -26,12 +26,13 @@ public sealed class MURA_ArrowIndicator : AMURA_Component
     protected override void OnFrame()
     {
         root = root.OrNull() ?? Transform.Root;
-        var (origin, reach) = (root.Position, offset + extraOffset);
+        var place = root.Position + Rotations.Facing(root.Forward).Rotate(offset + extraOffset);
+        // From where the arrow floats, not from the camera: a near target to one side would otherwise seem straight ahead.
         if (target.IsNear(Vector3.Zero))
             Transform.LocalRotation = Ease.Slerp(Transform.Rotation, Quaternion.Identity, Clock.FrameTime * TurnRate);
         else
-            TurnTowards(target - origin + Rotations.Facing(Transform.Forward).Rotate(reach));
-        Transform.Position = origin + Rotations.Facing(root.Forward).Rotate(reach);
+            TurnTowards(target - place);
+        Transform.Position = place;
     }
 
     /// <summary>Turns freely about the vertical, but only dips a little however high or low the target is.</summary>

@@ -47,6 +47,7 @@ public sealed partial class VELK_Camera
         VELK_FixedCamera.Existing?.canTrackNow = false;
         (TPSTiltAngle, zoomScroll, occluded) = (0, 0, false);
         ResetOrbit();
+        ForgetObstacles();
 
         var mount = MountFor(cameraMode);
         Transform.SetParent(mount);

@@ -72,8 +72,8 @@ public sealed partial class VELK_Camera
             + vehicle.Transform.DirectionToWorld(TPSOffset - 2 * acceleration_Smoothed)
             + rotation.Rotate(-Vector3.UnitZ * (TPSDistance + zoomScroll))
             + Vector3.UnitY * TPSHeight;
-        if (useOcclusion && VehicleSight.Towards(vehicle, position, occlusionLayerMask) is { } obstacle)
-            position = OverTheRoof(vehicle, obstacle.Point + obstacle.Normal * 0.2f);
+        if (useOcclusion)
+            position = OverTheRoof(vehicle, ClearView(vehicle, position));
 
         var sliding = Vector3.Dot(vehicle.Rigid.Velocity, vehicle.Transform.Right);
         TPSTiltAngle = TPSTiltMaximum * TPSTiltMultiplier * Ease.Clamp(sliding, -1, 1) * MathF.Abs(sliding) / -250;

@@ -24,8 +24,14 @@ public sealed partial class VELK_Camera
         targetFieldOfView = Ease.Lerp(minimumOrtSize, maximumOrtSize, pace);
         targetPosition = vehicle.Transform.Position + vehicle.Transform.Forward * topCameraDistanceOffset;
 
-        Transform.SetPose(targetPosition, Rotations.Euler(topCameraAngle));
-        pivot?.LocalPosition = new(0, 0, -topCameraDistance);
+        var rotation = Rotations.Euler(topCameraAngle);
+        Transform.SetPose(targetPosition, rotation);
+        // A tower between the vehicle and the lens brings the lens down in front of it.
+        var lens = targetPosition - rotation.Rotate(Vector3.UnitZ) * topCameraDistance;
+        var distance = useOcclusion
+            ? Vector3.Distance(targetPosition, lens) - Vector3.Distance(ClearView(vehicle, lens), lens)
+            : topCameraDistance;
+        pivot?.LocalPosition = new(0, 0, -distance);
         actualCamera?.OrthographicSize = targetFieldOfView;
         actualCamera?.IsOrthographic = useOrthoForTopCamera;
     }

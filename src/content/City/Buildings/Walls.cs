@@ -79,5 +79,7 @@ internal static class Walls
             .Wall(edge - half - Up(0.28f), edge + half - Up(0.28f), 0.28f)
             .Tint(cloth.Shade(0.7f))
             .Quad(edge + half, top + half, top - half, edge - half);
+        var valance = edge.Y - 0.28f;
+        site.Overhang(new(0, valance, edge.Z / 2), new(width, top.Y - valance, -edge.Z));
     }
 }

@@ -54,6 +54,10 @@ internal sealed class Site
     public void Obstruct(Vector3 foot, Vector3 size, bool onMap = false) =>
         Obstacles.Add(new(ToWorld(foot + size * Vector3.UnitY / 2), size, _frame.Yaw, onMap));
 
+    /// <summary>Something overhead, standing on <paramref name="foot"/>, that the camera keeps out of but nothing hits.</summary>
+    public void Overhang(Vector3 foot, Vector3 size) =>
+        Obstacles.Add(new(ToWorld(foot + size * Vector3.UnitY / 2), size, _frame.Yaw, OnMap: false, ViewOnly: true));
+
     /// <summary>An obstacle in the shape of whatever convex solid <paramref name="shape"/> builds.</summary>
     public void AddHull(Action<MeshBuilder> shape, HullKind kind = HullKind.Obstacle)
     {

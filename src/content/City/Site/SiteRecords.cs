@@ -1,8 +1,8 @@
 namespace Kestrune.Content.City;
 
-/// <summary>A box that vehicles hit.</summary>
+/// <summary>A box that vehicles hit, or with <paramref name="ViewOnly"/> one that only blocks the camera's view.</summary>
 /// <param name="OnMap">Whether the minimap shows it as a building.</param>
-internal readonly record struct Obstacle(Vector3 Centre, Vector3 Size, float Yaw, bool OnMap);
+internal readonly record struct Obstacle(Vector3 Centre, Vector3 Size, float Yaw, bool OnMap, bool ViewOnly = false);
 
 internal enum HullKind
 {

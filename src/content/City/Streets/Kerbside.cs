@@ -101,14 +101,7 @@ internal sealed class Kerbside(Site site, Road road, Polyline kerb, District dis
     {
         site.Put(Props.BusSign, new(3, 0, 0.8f), -90);
         site.Put(Props.Bench, new(0, 0, 3.3f));
-        site.Draw(Batch.Detail, Color.Hex(0x39424A))
-            .Box(new(0, 2.6f, 3.3f), new(4.8f, 0.16f, 2))
-            .Standing(new(2.2f, 0, 3.4f), new(0.14f, 2.55f, 1.4f), BoxSides.Walls)
-            .Standing(new(-2.2f, 0, 4), new(0.14f, 2.55f, 0.14f), BoxSides.Walls)
-            .Tint(Color.White)
-            .Showing(_chance.Pick(Pictures.Signs.Posters))
-            .Board(new(0, 1.45f, 3.94f), 4.2f, 2.1f);
-        site.SolidBox(Batch.Detail, Color.Hex(0x39424A), new(0, 0, 4.05f), new(4.4f, 2.55f, 0.14f));
+        site.Put(Props.Shelter(_chance.Pick(Pictures.Signs.Posters)), new(0, 0, 3.3f));
     }
 
     private void Park()

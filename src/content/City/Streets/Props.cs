@@ -151,6 +151,43 @@ public static class Props
     public static Func<TimeOfDay, SceneObject> ParkingSign { get; } = Sign(Pictures.Signs.Parking);
     public static Func<TimeOfDay, SceneObject> BusSign { get; } = Sign(Pictures.Signs.BusStop);
 
+    private static readonly Dictionary<UvArea, Func<TimeOfDay, SceneObject>> s_shelters = [];
+
+    /// <summary>
+    /// A bus shelter, made about the foot of the bench that stands under it, its back to the rear. It is light
+    /// enough to be knocked aside, and solid only in its roof, its back and its side panel, so the bench stays free.
+    /// </summary>
+    public static Func<TimeOfDay, SceneObject> Shelter(UvArea poster)
+    {
+        if (s_shelters.TryGetValue(poster, out var made))
+            return made;
+        Bounds[] solids =
+        [
+            new(new(0, 2.6f, 0), new(4.8f, 0.16f, 2)),
+            new(new(0, 1.275f, 0.75f), new(4.4f, 2.55f, 0.14f)),
+            new(new(2.2f, 1.275f, 0.1f), new(0.14f, 2.55f, 1.4f)),
+        ];
+        var model = Shape(builder =>
+            builder
+                .Tint(Iron)
+                .Box(new(0, 2.6f, 0), new(4.8f, 0.16f, 2))
+                .Standing(new(2.2f, 0, 0.1f), new(0.14f, 2.55f, 1.4f), BoxSides.Walls)
+                .Standing(new(-2.2f, 0, 0.7f), new(0.14f, 2.55f, 0.14f), BoxSides.Walls)
+                .Standing(new(0, 0, 0.75f), new(4.4f, 2.55f, 0.14f), BoxSides.All)
+                .Tint(Color.White)
+                .Showing(poster)
+                .Board(new(0, 1.45f, 0.64f), 4.2f, 2.1f)
+        );
+        return s_shelters[poster] = time =>
+        {
+            var shelter = new SceneObject("Bus shelter");
+            shelter.Add<MeshRenderer>().Show(model.Mesh, CityMaterials.For(time).Walls).DrawDistance = 160;
+            foreach (var solid in solids.Skip(1))
+                shelter.Add<BoxCollider>(box => (box.Center, box.Size) = (solid.Center, solid.Size));
+            return Loosen(shelter, solids[0], 160);
+        };
+    }
+
     /// <summary>A new prop that shows <paramref name="model"/> in the city's wall material.</summary>
     /// <param name="mass">Kilograms.</param>
     /// <param name="drawDistance">Metres.</param>

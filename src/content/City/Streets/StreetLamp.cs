@@ -1,15 +1,14 @@
 using Kestrune.Content.Modelling;
+using Kestrune.Content.Vehicles;
 using static Kestrune.Content.City.CityShapes;
 
 namespace Kestrune.Content.City;
 
-/// <summary>A kind of lamp post. It gives way to a car like any prop; its arm reaches towards the front.</summary>
+/// <summary>A kind of lamp post. It stands firm, as a tree does; its arm reaches towards the front.</summary>
 /// <param name="Head">Where the light is, from the foot.</param>
 /// <param name="Range">Metres: the radius of its pool of light.</param>
 internal sealed record StreetLamp(Model Model, Vector3 Head, Color Light, float Range)
 {
-    private const float Mass = 45;
-
     public static readonly StreetLamp Arm = new(Props.Shape(ArmShape), new(0, 8.7f, -2.7f), Color.Hex(0xFFD9A0), 19);
 
     public static readonly StreetLamp Lantern = new(Props.Shape(LanternShape), Up(4.55f), Color.Hex(0xFFC070), 15);
@@ -35,8 +34,9 @@ internal sealed record StreetLamp(Model Model, Vector3 Head, Color Light, float 
 
     private SceneObject Make(TimeOfDay time)
     {
-        var post = new Bounds(Up(Head.Y / 2), new(0.3f, Head.Y, 0.3f));
-        var lamp = Props.Make("Street lamp", Model, post, Mass, 130, time);
+        var lamp = new SceneObject("Street lamp") { Layer = Layers.Named(SceneryLayers.Posts) };
+        lamp.Add<MeshRenderer>().Show(Model.Mesh, CityMaterials.For(time).Walls).DrawDistance = 130;
+        lamp.Add<BoxCollider>(box => (box.Center, box.Size) = (Up(Head.Y / 2), new(0.3f, Head.Y, 0.3f)));
         if (time == TimeOfDay.Night)
             lamp.Add(new LampHalo { Offset = Head, Color = Light });
         return lamp;

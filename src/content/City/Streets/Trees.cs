@@ -55,6 +55,8 @@ internal static class Trees
         }
         site.Draw(Batch.Detail, Bark).Cylinder(Up(-0.3f), centre, 0.27f, 5, 0.14f, capped: false);
         site.Obstruct(Up(-0.3f), new(0.4f, 4, 0.4f));
+        // The leafy heart of the crown, which a camera would otherwise look out of.
+        site.Overhang(Up(2.3f + radius * 0.3f), new Vector3(radius * 1.2f, radius * 1.4f, radius * 1.2f));
     }
 
     /// <param name="reachable">As for <see cref="Broadleaf"/>.</param>

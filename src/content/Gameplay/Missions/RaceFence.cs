@@ -1,6 +1,7 @@
 using Kestrune.Content.City;
 using Kestrune.Content.Interface;
 using Kestrune.Content.Modelling;
+using Kestrune.Content.Vehicles;
 using Kestrune.Traffic;
 using SkiaSharp;
 
@@ -47,7 +48,7 @@ internal static class RaceFence
             AddTurnSigns(builder, centre.Points[i - 1], centre.Points[i], centre.Points[i + 1]);
         fence.AddUnshadowed("Barriers", builder.Build());
         // Off the scenery's layer, so that the camera may swing out over the barriers.
-        return fence.OnLayer(Layers.Named("Posts"));
+        return fence.OnLayer(Layers.Named(SceneryLayers.Posts));
     }
 
     /// <param name="side">-1 left, 1 right.</param>

@@ -8,7 +8,7 @@ internal static class KeyHints
             Ui.KeyHint("W A S D", "Drive"),
             Ui.KeyHint("Space", "Handbrake"),
             Ui.KeyHint("F", "Nitrous"),
-            Ui.KeyHint("R", "Reset"),
+            Ui.KeyHint("R", "Reset, hold: back to start"),
             Ui.KeyHint("Esc", "Pause"),
         ];
 
