@@ -116,7 +116,6 @@ public sealed class DrivetrainTests : Bench
     {
         Fit<VELK_Engine>(engine => engine.maxEngineRPM = 8000);
         var gearbox = Fit<VELK_Gearbox>(gearbox => gearbox.gearRatios = [2, 1]);
-        RunFrames(1);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var (first, second) = (gearbox.GearRPMs, gearbox.GearRPMs);

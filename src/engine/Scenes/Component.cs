@@ -107,7 +107,7 @@ public abstract partial class Component : SceneEntity
 
     /// <summary>
     /// Only for a component that has had <see cref="OnCreate"/>. A component that is <see cref="IDisposable"/> is
-    /// disposed after it, created or not, so that it releases what it owns.
+    /// disposed, created or not, once all that is destroyed with it has had this call.
     /// </summary>
     protected virtual void OnDestroy() { }
 
@@ -152,15 +152,21 @@ public abstract partial class Component : SceneEntity
         if (_created)
             Call(Callback.Destroy);
         _created = false;
-        if (this is IDisposable owner)
-            try
-            {
-                owner.Dispose();
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(exception, this);
-            }
+    }
+
+    /// <summary>After every component being destroyed with this one has been told.</summary>
+    internal void Release()
+    {
+        if (this is not IDisposable owner)
+            return;
+        try
+        {
+            owner.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, this);
+        }
     }
 
     internal void MarkDestroyed() => _destroyed = true;

@@ -51,7 +51,8 @@ public sealed partial class VELK_Gearbox : VELK_Component
     public VELK_Output output = new();
 
     /// <summary>
-    /// For each gear, the rpm that leaves the gearbox when the engine is at its maximum, as of the last physics step.
+    /// For each gear, the rpm that leaves the gearbox when the engine is at its maximum, as of the last physics step or
+    /// the last time the gearbox was enabled.
     /// </summary>
     public float[] GearRPMs => gearRPMs;
 
@@ -72,6 +73,7 @@ public sealed partial class VELK_Gearbox : VELK_Component
     {
         shiftingNow = reverseGearEngaged = neutralGearEngaged = false;
         lastTimeShifted = producedTorqueAsNM = gearInput = currentGear = 0;
+        UpdateGearRPMs();
     }
 
     protected override void OnFrame()
@@ -97,7 +99,7 @@ public sealed partial class VELK_Gearbox : VELK_Component
     {
         if (gearRPMs.Length != gearRatios.Length)
             gearRPMs = new float[gearRatios.Length];
-        var top = CarController.Engine?.maxEngineRPM ?? 0;
+        var top = FindCarController()?.Engine?.maxEngineRPM ?? 0;
         for (var i = 0; i < gearRatios.Length; i++)
             gearRPMs[i] = top / gearRatios[i];
     }

@@ -61,18 +61,29 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
-    public void A_disposable_component_is_disposed_after_its_destroy_even_if_never_created()
+    public void A_disposable_component_is_disposed_after_the_whole_tree_is_told_even_if_never_created()
     {
         SceneObject Owning(string name) =>
             new SceneObject(name).With<DisposingRecorder>(recorder => recorder.Note = _calls.Add);
-        var root = Scene.Current.Add(Owning("root").With(Owning("asleep").SetActive(false)));
+        var root = Scene.Current.Add(Owning("root").With(Owning("child"), Owning("asleep").SetActive(false)));
         RunFrames(1);
         _calls.Clear();
 
         root.Destroy();
-        RunFrames(2);
+        RunFrames(1);
 
-        Assert.Equal(["root disable", "root destroy", "root dispose", "asleep dispose"], _calls);
+        Assert.Equal(
+            [
+                "root disable",
+                "child disable",
+                "root destroy",
+                "child destroy",
+                "root dispose",
+                "child dispose",
+                "asleep dispose",
+            ],
+            _calls
+        );
     }
 
     [Fact]
