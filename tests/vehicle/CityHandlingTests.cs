@@ -57,6 +57,48 @@ public sealed class CityHandlingTests : TestDrive
         Assert.InRange(WallRevs(), 2 * Car.minEngineRPM, Car.maxEngineRPM * 0.8f);
     }
 
+    public static TheoryData<int> Rates => [30, 45, 60];
+
+    /// <summary>The muscle car, whose tail steps out first, is the one whose stability program watches closest.</summary>
+    [Theory]
+    [MemberData(nameof(Rates))]
+    public void The_stability_program_catches_a_power_slide_in_a_town_corner(int framesPerSecond)
+    {
+        FrameTime = 1f / framesPerSecond;
+        var loose = PowerSlide("Muscle", esp: false);
+        var caught = PowerSlide("Muscle", esp: true);
+        Assert.True(loose.Slip > 0.105f, $"without the stability program the tail hardly steps out: {loose}");
+        Assert.True(
+            caught.Slip < loose.Slip * 0.85f && caught.Sliding < loose.Sliding / 2,
+            $"with it {caught}, without {loose}"
+        );
+    }
+
+    public static TheoryData<string, int> LaunchRuns
+    {
+        get
+        {
+            var runs = new TheoryData<string, int>();
+            foreach (var car in (string[])["Saloon", "Muscle", "Coupe"])
+            foreach (var rate in (int[])[30, 60])
+                runs.Add(car, rate);
+            return runs;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LaunchRuns))]
+    public void Traction_control_cuts_the_wheelspin_of_a_standing_start(string car, int framesPerSecond)
+    {
+        FrameTime = 1f / framesPerSecond;
+        var spinning = Wheelspin(car, tcs: false);
+        var held = Wheelspin(car, tcs: true);
+        Assert.True(
+            held.Spinning < spinning.Spinning / 2 && held.Kmh > spinning.Kmh + 5,
+            $"with traction control {held}, without {spinning}"
+        );
+    }
+
     private void StartInCity(string vehicle, bool upgraded)
     {
         Hold();
@@ -152,6 +194,52 @@ public sealed class CityHandlingTests : TestDrive
             within: 6
         );
         return (slip, took);
+    }
+
+    /// <summary>
+    /// With traction control off, comes up to a junction at 30 km/h, holds the throttle and full right lock for two
+    /// seconds, then lets go of every key.
+    /// </summary>
+    /// <returns>The rear tyres' peak sideways slip, and for how long they slid at over 0.1 rad.</returns>
+    private (float Slip, float Sliding) PowerSlide(string car, bool esp)
+    {
+        StartInCity(car, upgraded: false);
+        (Car.Stability!.ESP, Car.Stability.TCS) = (esp, false);
+        PlaceAt(s_street, 30);
+        RunUntil(
+            () =>
+            {
+                Hold(KeepingTo(30));
+                return Position.Z > CityPlan.Spacing - 12;
+            },
+            within: 10
+        );
+        var (time, slip, sliding) = (0f, 0f, 0f);
+        Run(
+            4,
+            () =>
+            {
+                time += FrameTime;
+                Hold(time <= 2 ? [Key.W, Key.D] : []);
+                slip = MathF.Max(slip, RearSlip);
+                sliding += RearSlip > 0.1f ? FrameTime : 0;
+            }
+        );
+        return (slip, sliding);
+    }
+
+    /// <summary>Holds the throttle key from rest for four seconds.</summary>
+    /// <returns>For how long the driven rear tyres spun at over 0.3, and the speed reached.</returns>
+    private (float Spinning, float Kmh) Wheelspin(string car, bool tcs)
+    {
+        StartInCity(car, upgraded: false);
+        Car.Stability!.TCS = tcs;
+        PlaceAt(s_avenue, 0);
+        Run(0.5f);
+        Hold(Key.W);
+        var spinning = 0f;
+        Run(4, () => spinning += Car.RearAxle!.ForwardSlipSum / 2 > 0.3f ? FrameTime : 0);
+        return (spinning, Car.speed);
     }
 
     /// <summary>Holds the brake key from rest.</summary>

@@ -68,6 +68,23 @@ public sealed class DrivetrainTests : Bench
         Assert.Equal(passed, clutch.output.NM, 0.1f);
     }
 
+    [Fact]
+    public void The_clutch_bites_as_quickly_at_a_low_frame_rate_as_at_a_high_one()
+    {
+        float BiteAfterAFifthOfASecond(int framesPerSecond)
+        {
+            FrameTime = 1f / framesPerSecond;
+            var clutch = Fit<VELK_Clutch>();
+            (Car.engineRPM, Car.speed, Car.throttleInput_V) = (3000, 10, 1);
+            Run(0.2f);
+            return clutch.clutchInputRaw;
+        }
+
+        var quick = BiteAfterAFifthOfASecond(60);
+        Assert.InRange(quick, 0.25f, 0.26f);
+        Assert.Equal(quick, BiteAfterAFifthOfASecond(15), 0.01f);
+    }
+
     [Theory]
     [InlineData(1, 5500, 54, 54, 2)]
     [InlineData(1, 5500, 50, 90, 1)]

@@ -62,7 +62,7 @@ public static class Tunings
             Downforce = 4,
         };
 
-    /// <summary>More torque than its rear tyres know what to do with, and little to stop them spinning.</summary>
+    /// <summary>More torque than its rear tyres know what to do with, unless the traction control is on.</summary>
     public static VehicleTuning Muscle { get; } =
         new()
         {
@@ -79,7 +79,7 @@ public static class Tunings
             Lock = 41,
             Agility = 0.2f,
             DriftGrip = (0.85f, 0.8f),
-            TractionControl = 0.36f,
+            StabilityControl = 0.3f,
             Looseness = 0.58f,
             Lean = 0.22f,
             SpringRate = 1.35f,

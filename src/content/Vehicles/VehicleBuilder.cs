@@ -61,6 +61,7 @@ public sealed partial class VehicleBuilder
         AddPart<VELK_Stability>(aids =>
         {
             aids.steerHelperStrength = aids.tractionHelperStrength = Tuning.Agility;
+            (aids.engageESPThreshold, aids.ESPIntensity) = (Tuning.StabilityControl, 12);
             (aids.engageTCSThreshold, aids.TCSIntensity) = (Tuning.TractionControl, 1.4f);
             (aids.engageABSThreshold, aids.ABSIntensity) = (0.15f, 0.6f);
         });

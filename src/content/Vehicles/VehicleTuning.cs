@@ -58,6 +58,12 @@ public sealed record VehicleTuning
     /// <summary>The tyres' sideways grip in a full drift. The less the rear has against the front, the wider the angle.</summary>
     public (float Front, float Rear) DriftGrip { get; init; } = (0.85f, 0.74f);
 
+    /// <summary>
+    /// The sideways slip of an axle, summed over its two tyres in radians, from which the stability program brakes single
+    /// wheels to swing the vehicle back in line.
+    /// </summary>
+    public float StabilityControl { get; init; } = 0.5f;
+
     /// <summary>The forward slip from which the traction control steps in.</summary>
     public float TractionControl { get; init; } = 0.18f;
 

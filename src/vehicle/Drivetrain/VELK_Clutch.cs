@@ -62,6 +62,19 @@ public sealed class VELK_Clutch : VELK_Component
             return 0;
         var demand = Ease.Clamp01(MathF.Abs(car.throttleInput_V * car.gearInput_V));
         var bite = Ease.Lerp(0.5f, 1, car.absoluteSpeed / LockSpeed) * demand;
-        return Ease.Lerp(clutchInputRaw, 1 - bite, 20 * Clock.PhysicsStep);
+        return Ease.Lerp(clutchInputRaw, 1 - bite, BiteShare);
+    }
+
+    /// <summary>
+    /// The share of the way to its target that the clutch moves in this frame: a fifth of a second's worth of twenty
+    /// per second in a frame as long as a physics step, and as much over the same time in frames of any other length.
+    /// </summary>
+    private static float BiteShare
+    {
+        get
+        {
+            var perStep = Ease.Clamp01(20 * Clock.PhysicsStep);
+            return Clock.PhysicsStep > 0 ? 1 - MathF.Pow(1 - perStep, Clock.FrameTime / Clock.PhysicsStep) : perStep;
+        }
     }
 }

@@ -43,7 +43,8 @@ public static class Dashboard
             .Named("RPM")
             .Tint(Theme.Muted);
 
-        return Ui.Picture(Face)
+        return Ui.Picture(Face(FullScaleRpm))
+            .With(new RedLine { Dashboard = manager })
             .Containing(
                 Arc(Trail, Start, Sweep).With(new NeedleTrail { Dashboard = manager }),
                 manager.NOS,

@@ -17,10 +17,23 @@ internal static class DialPictures
     private const float Radius = Diameter / 2;
     private const float BandRadius = Radius - 7;
     private const float BandWidth = 5;
-    private const float RedLineRpm = 7000;
     private const float NeedleLength = 44;
 
-    public static UiPicture Face { get; } = FaceFor(new(Start, Sweep, FullScaleRpm, RedLineRpm));
+    /// <summary>Red lines are drawn to the nearest step, so that a handful of faces serves every engine.</summary>
+    private const float RedLineStep = 100;
+
+    private static readonly Dictionary<float, UiPicture> s_faces = [];
+
+    /// <summary>The face of an engine that revs to <paramref name="maxRpm"/>, red from there to the end of the scale.</summary>
+    public static UiPicture Face(float maxRpm)
+    {
+        var redLine = float.IsFinite(maxRpm)
+            ? Ease.Clamp(MathF.Round(maxRpm / RedLineStep) * RedLineStep, RedLineStep, FullScaleRpm)
+            : FullScaleRpm;
+        if (!s_faces.TryGetValue(redLine, out var face))
+            s_faces[redLine] = face = FaceFor(new(Start, Sweep, FullScaleRpm, redLine));
+        return face;
+    }
 
     /// <summary>A face with its own scale, for a needle that turns otherwise.</summary>
     public static UiPicture FaceFor(DialScale scale) => Centred(canvas => PaintFace(canvas, scale));
