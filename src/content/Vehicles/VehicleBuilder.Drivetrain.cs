@@ -13,8 +13,10 @@ public sealed partial class VehicleBuilder
     private void AddDrivetrain(List<VELK_Axle> axles)
     {
         var engine = AddPart<VELK_Engine>(SetUpEngine);
+        // Biting a little above idle lets the engine rev against a wall while the clutch slips, and still takes up
+        // a half-pressed pedal: much higher, and a gentle throttle holds the revs at the bite and never moves the car.
         var clutch = AddPart<VELK_Clutch>(clutch =>
-            (clutch.engageRPM, clutch.clutchInertia) = (Tuning.MaxRpm * 0.2f, 0.06f)
+            (clutch.engageRPM, clutch.clutchInertia) = (Tuning.IdleRpm * 1.5f, 0.06f)
         );
         var gearbox = AddPart<VELK_Gearbox>(SetUpGearbox);
         engine.outputEvent.Connect(clutch.ReceiveOutput);
