@@ -12,6 +12,9 @@ public sealed partial class VELK_NetSync : Component, INetObservable
     /// <summary>The share of the remaining distance and turn that a copy makes up per second.</summary>
     private const float CatchUpRate = 5;
 
+    /// <summary>Seconds for which a copy drives on by itself after the last message.</summary>
+    private const float LongestGuess = 1;
+
     public bool isMine;
     public bool createNameText = true;
     public Text3D? nicknameText;
@@ -41,7 +44,14 @@ public sealed partial class VELK_NetSync : Component, INetObservable
         );
     }
 
-    protected override void OnEnable() => GetInitialValues();
+    public bool AcceptsSpawn(Vector3 position, Quaternion rotation) =>
+        NetWorld.Current.Contains(position) && NetWorld.IsRotation(rotation);
+
+    protected override void OnEnable()
+    {
+        GetInitialValues();
+        _hasState = false;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -84,7 +94,8 @@ public sealed partial class VELK_NetSync : Component, INetObservable
     private void FollowPose(VELK_CarController vehicle)
     {
         var blend = Clock.FrameTime * CatchUpRate;
-        var expected = correctPlayerPos + currentVelocity * (Clock.Time - updateTime);
+        var guess = Math.Clamp(Clock.Time - updateTime, 0, LongestGuess);
+        var expected = NetWorld.Current.Area.ClosestPoint(correctPlayerPos + currentVelocity * guess);
         if (Vector3.Distance(Transform.Position, correctPlayerPos) < SnapDistance)
             Transform.SetPose(
                 Ease.Lerp(Transform.Position, expected, blend),
