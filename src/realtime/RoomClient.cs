@@ -91,6 +91,15 @@ public sealed class RoomClient : Component
                 break;
             case JoinRefused refused:
                 Log.Info($"The room cannot be joined: {refused.Reason}.");
+                Notify(Words(refused.Reason));
+                break;
+            case Refused refused:
+                Log.Info($"The relay refused: {refused.Reason}.");
+                Notify(refused.Reason);
+                break;
+            case Renamed renamed:
+                Notify($"\"{RoomService.NickName}\" is taken: the others know you as \"{renamed.Nick}\"");
+                RoomService.NickName = renamed.Nick;
                 break;
             case RoomLeft left:
                 ForgetRoom();
@@ -102,6 +111,20 @@ public sealed class RoomClient : Component
                 break;
         }
     }
+
+    private static void Notify(string notice) => RoomListener.TellAll(listener => listener.OnNotice(notice));
+
+    private static string Words(JoinRefusal reason) =>
+        reason switch
+        {
+            JoinRefusal.NoSuchRoom => "That room has closed",
+            JoinRefusal.Closed => "That room is closed",
+            JoinRefusal.Full => "That room is full",
+            JoinRefusal.TooManyRooms => "The relay holds all the rooms it can: join one of them",
+            JoinRefusal.AlreadyInRoom => "You are in a room already",
+            JoinRefusal.TooManyRoomsFromAddress => "Your address hosts all the rooms it may: join one of them",
+            _ => "No room has a free place",
+        };
 
     private static void Report(RoomList list) =>
         RoomListener.TellAll(listener => listener.OnRoomListUpdate(list.Rooms));
