@@ -88,6 +88,14 @@ public sealed class OnlineTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_relay_prints_its_region_as_players_see_it()
+    {
+        using var relay = GameProcess.Play(["relay", "--port", "0", "--region", "North\u001b[2J\nEnd"]);
+
+        Assert.Contains("Relay \"North[2JEnd\" listens on", relay.Await("listens on"));
+    }
+
     public void Dispose() => _processes.ForEach(process => process.Dispose());
 
     private static string Enter(string button) =>
