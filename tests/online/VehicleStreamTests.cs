@@ -43,6 +43,32 @@ public sealed class VehicleStreamTests : RoomTest
     }
 
     [Fact]
+    public void A_player_starts_at_the_free_place_nearest_to_the_spawn_point_and_comes_back_from_outside_the_world()
+    {
+        RemoteCar(new(20, 0, 0));
+        _demo.Spawn();
+        Assert.Equal(new(20, 1, -9), Receive<Spawn>(_peer).Position);
+
+        var car = VELK_SceneManager.Instance.activePlayerVehicle!;
+        car.Transform.Position = new(0, -5000, 0);
+        RunFrames(1);
+        _demo.ResetVehicle(toSpawnPoint: false);
+        RunFrames(1);
+
+        var gone = car.Owner.Get<NetView>()!.Id;
+        List<Message> heard = [];
+        Await(() =>
+        {
+            if (_peer.TryReceive(out var message) && message is Spawn or Despawn)
+                heard.Add(message);
+            return heard.Count == 2;
+        });
+        Assert.Contains(new Despawn(gone), heard);
+        Assert.Equal(new(20, 1, -9), heard.OfType<Spawn>().Single().Position);
+        Assert.True(NetWorld.Current.Contains(VELK_SceneManager.Instance.activePlayerVehicle!.Transform.Position));
+    }
+
+    [Fact]
     public void A_player_who_lost_the_relay_drives_on_in_a_room_under_the_same_name()
     {
         var nickName = RoomService.NickName;
