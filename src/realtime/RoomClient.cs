@@ -5,10 +5,12 @@ public sealed class RoomClient : Component
 {
     public const string ObjectName = "RoomService";
 
+    private Task<RelayAddress?>? _relay;
+    private Hello? _hello;
     private RelayConnection? _connection;
     private double _nextSend;
 
-    internal bool IsOpen => _connection is not null;
+    internal bool IsOpen => _connection is not null || _relay is not null;
 
     /// <summary>Null until the relay has answered.</summary>
     internal string? Region { get; private set; }
@@ -17,10 +19,11 @@ public sealed class RoomClient : Component
     internal Counters Counters { get; private set; } = new(0, 0);
     internal JoinedRoom? Room { get; private set; }
 
-    internal void Open(RelayAddress address, string nick)
+    /// <param name="relay">Done at once, or once the relay on this machine has been found.</param>
+    internal void Open(Task<RelayAddress?> relay, string nick)
     {
         Owner.KeepAcrossLoads();
-        _connection = new(address, new(Hello.CurrentVersion, nick));
+        (_relay, _hello) = (relay, new(Hello.CurrentVersion, nick));
     }
 
     internal void Send(Message message) => _connection?.Send(message);
@@ -55,6 +58,14 @@ public sealed class RoomClient : Component
 
     private void Receive()
     {
+        if (_relay is { IsCompleted: true } found && _hello is not null)
+        {
+            _relay = null;
+            if (found.Result is { } address)
+                _connection = new(address, _hello);
+            else
+                Close("No relay of this game could be started or found on this machine");
+        }
         while (!SceneLoader.IsLoading && _connection is not null && _connection.TryReceive(out var message))
             Handle(message);
         if (_connection?.EndedBecause is { } cause)
@@ -150,6 +161,6 @@ public sealed class RoomClient : Component
     {
         ForgetRoom();
         _connection?.Dispose();
-        _connection = null;
+        (_connection, _relay) = (null, null);
     }
 }

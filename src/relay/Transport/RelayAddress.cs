@@ -9,8 +9,6 @@ public readonly record struct RelayAddress(string Host, int Port)
     /// <summary>The longest name that DNS can look up.</summary>
     private const int LongestHostName = 253;
 
-    public static RelayAddress ThisMachine => new("127.0.0.1", RelayServer.DefaultPort);
-
     /// <summary>
     /// Reads "host:port": a host name, an IPv4 address or an IPv6 address in brackets, and a port from 1 to 65535.
     /// Null for anything else, such as a web address.
