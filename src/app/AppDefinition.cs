@@ -22,7 +22,7 @@ public sealed record AppDefinition(string Name, string Store, IReadOnlyList<Scen
     public SceneDefinition SceneNamed(string? name) =>
         (
             name is null
-                ? StartScene ?? Scenes.FirstOrDefault()
+                ? StartScene ?? (Scenes.Count > 0 ? Scenes[0] : null)
                 : Scenes.FirstOrDefault(scene => scene.Name == name || scene.Path == name)
         ) ?? throw UsageException.Unknown("scene", name, Scenes.Select(scene => $"\"{scene.Name}\""));
 }

@@ -76,6 +76,7 @@ public sealed partial class GameWindow : IDisposable
         Runtime.Polling -= Poll;
         Runtime.Presenting -= Present;
         Clipboard.Copied -= Raylib.SetClipboardText;
+        _renderer.Dispose();
         Raylib.CloseWindow();
     }
 

@@ -1,7 +1,7 @@
 namespace Kestrune.Realtime;
 
 /// <summary>The service's runtime object: one connection, kept across scene loads. Destroying it hangs up.</summary>
-public sealed class RoomClient : Component
+public sealed class RoomClient : Component, IDisposable
 {
     public const string ObjectName = "RoomService";
 
@@ -23,10 +23,13 @@ public sealed class RoomClient : Component
     internal void Open(Task<RelayAddress?> relay, string nick)
     {
         Owner.KeepAcrossLoads();
-        (_relay, _hello) = (relay, new(Hello.CurrentVersion, nick));
+        _connection?.Dispose();
+        (_connection, _relay, _hello) = (null, relay, new(Hello.CurrentVersion, nick));
     }
 
     internal void Send(Message message) => _connection?.Send(message);
+
+    public void Dispose() => HangUp();
 
     internal void Close(string cause)
     {

@@ -59,6 +59,7 @@ public abstract class RoomTest : RuntimeTest
     {
         _peers.ForEach(peer => peer.Dispose());
         _relay.Dispose();
+        GC.SuppressFinalize(this);
         base.Dispose();
     }
 }

@@ -6,6 +6,7 @@ namespace Kestrune.Online.Tests;
 public sealed class VehicleStreamTests : RoomTest
 {
     private static readonly ViewId s_remote = new(1, 1);
+    private static readonly int[] s_spawnXs = [10, 20];
 
     private readonly RelayConnection _peer;
     private readonly VELK_NetDemo _demo;
@@ -19,7 +20,7 @@ public sealed class VehicleStreamTests : RoomTest
         });
         _peer = Peer("Remote", "Room");
         _demo = SceneObject.Create("Demo").Add<VELK_NetDemo>();
-        _demo.spawnPoints = [.. new[] { 10, 20 }.Select(x => Scene.Current.Add("Point", new(x, 0, 0)).Transform)];
+        _demo.spawnPoints = [.. s_spawnXs.Select(x => Scene.Current.Add("Point", new(x, 0, 0)).Transform)];
         Await(() => RoomService.IsInRoom);
     }
 

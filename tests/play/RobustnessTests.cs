@@ -57,9 +57,10 @@ public sealed class RobustnessTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void An_hour_in_the_city_with_fifty_changes_of_scene_leaves_nothing_behind()
+    public void Trips_from_the_showroom_to_the_city_and_back_leave_nothing_behind()
     {
         // Each round trip is two changes: to the city by the showroom's buttons, and back by the main-menu button.
+        // Short, two trips of 10 s of driving; long, 25 trips of 130 s: an hour with fifty changes of scene.
         var (trips, drive) = s_long ? (25, 130) : (2, 10);
         var script = new StringBuilder("wait 1\nclick \"Accept\"\nclick \"Continue\"\nwait 1\nstats\n");
         for (var trip = 0; trip < trips; trip++)

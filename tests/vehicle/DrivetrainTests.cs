@@ -111,6 +111,24 @@ public sealed class DrivetrainTests : Bench
         Assert.Equal(-217.5f, received, 0.01f);
     }
 
+    [Fact]
+    public void The_gears_top_rpms_follow_the_ratios_each_step_and_reading_them_changes_nothing()
+    {
+        Fit<VELK_Engine>(engine => engine.maxEngineRPM = 8000);
+        var gearbox = Fit<VELK_Gearbox>(gearbox => gearbox.gearRatios = [2, 1]);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (first, second) = (gearbox.GearRPMs, gearbox.GearRPMs);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(first, second);
+        Assert.Equal([4000f, 8000f], first);
+
+        gearbox.gearRatios = [4, 2, 1];
+        Assert.Equal([4000f, 8000f], gearbox.GearRPMs);
+        RunFrames(1);
+        Assert.Equal([2000f, 4000f, 8000f], gearbox.GearRPMs);
+    }
+
     [Theory]
     [InlineData(Open, 0)]
     [InlineData(Limited, 0.4f)]

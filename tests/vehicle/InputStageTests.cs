@@ -78,6 +78,13 @@ public sealed class InputStageTests : Bench
     }
 
     [Fact]
+    public void The_shipped_action_map_binds_only_devices_that_are_here_or_left_out_on_purpose()
+    {
+        DrivingControls.LoadActionMap();
+        Assert.DoesNotContain(Messages(LogLevel.Warning), message => message.StartsWith("The input path"));
+    }
+
+    [Fact]
     public void A_change_of_control_drops_the_override_record()
     {
         _stage.OverrideInputs(new() { throttleInput = 7 });

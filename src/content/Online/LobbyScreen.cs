@@ -24,7 +24,7 @@ public static class LobbyScreen
         return lobby;
     }
 
-    private static UiElement Status(VELK_NetManager lobby) =>
+    private static UiStack Status(VELK_NetManager lobby) =>
         Ui.Row(
                 Ui.Text().Shadowed().As(out lobby.informer).Hidden(),
                 Ui.Chip(Ui.Icon(Icons.Globe, 20).Tint(Theme.Blue), Ui.Text().Named("Status").As(out lobby.status)),
@@ -33,7 +33,7 @@ public static class LobbyScreen
             .At(Anchor.TopRight);
 
     /// <summary>The manager shows and hides the field's own object, so the label and the button hang on it.</summary>
-    private static UiElement NickName(VELK_NetManager lobby) =>
+    private static UiInputField NickName(VELK_NetManager lobby) =>
         Ui.Input("NickName", "Your nick name", _ => lobby.Connect(), Limits.NickLength)
             .Width(Width - 96)
             .At(Anchor.Right, 72, 24)
@@ -47,7 +47,7 @@ public static class LobbyScreen
                     .At(Anchor.TopLeft, 0, Theme.ControlHeight + 16)
             );
 
-    private static UiElement Rooms(VELK_NetManager lobby) =>
+    private static UiStack Rooms(VELK_NetManager lobby) =>
         Ui.Panel(
                 "Rooms",
                 Ui.Row(Ui.Title("Rooms"), Ui.Spacer(), Ui.Button("Leave Lobby", lobby.ExitLobby).Ghost().Small()),
@@ -73,7 +73,7 @@ public static class LobbyScreen
 
     private static UiText Counter() => Ui.Text().FontSize(14).Tint(Theme.Muted);
 
-    private static UiElement Chat(VELK_NetManager lobby)
+    private static UiStack Chat(VELK_NetManager lobby)
     {
         var field = Ui.Input("ChatInput", "Click here to chat", maxLength: 80).Grow();
         field.Submitted += _ => Send();

@@ -81,7 +81,7 @@ public static class NetCity
         LobbyScreen.AddTo(scene).nickPanel?.Hidden();
     }
 
-    private static UiElement Menu(VELK_NetDemo demo)
+    private static UiRect Menu(VELK_NetDemo demo)
     {
         var cars = VELK_DemoVehicles_Net.Instance?.vehicles.Select(vehicle => vehicle.Name) ?? [];
         var presets = VELK_Settings.Instance.behaviorTypes.Select(preset => preset.behaviorName);
@@ -127,7 +127,7 @@ public static class NetCity
         }
     }
 
-    private static UiElement Disconnected(VELK_NetDemo demo) =>
+    private static UiRect Disconnected(VELK_NetDemo demo) =>
         Ui.Dialog(
                 "Connection Lost",
                 440,

@@ -9,6 +9,8 @@ namespace Kestrune.Content.Racing;
 /// <summary>The panels of the racing menu. The buttons reach the menu once it is made, through <see cref="Bind"/>.</summary>
 internal sealed class RacingMenuScreen(Color[] colors)
 {
+    private static readonly string[] s_qualityNames = ["Low", "Medium", "High", "Ultra"];
+
     private static readonly Motion s_fadeIn = new("Fade in", 0.6f, (fade, progress) => Alpha(fade, 1 - progress));
 
     private static readonly Motion s_fadeOut = new("Fade out", 1.2f, Alpha) { When = fade => fade.GetBool("FadeOut") };
@@ -256,7 +258,7 @@ internal sealed class RacingMenuScreen(Color[] colors)
     private UiRect SettingsPanel(out UiSlider sensitivity, out UiToggle[] toggles)
     {
         var quality = Ui.Segments([
-            .. new[] { "Low", "Medium", "High", "Ultra" }.Select(
+            .. s_qualityNames.Select(
                 (label, i) =>
                     Ui.Choice(
                         label,

@@ -57,7 +57,7 @@ public static class ServiceObjects
             );
     }
 
-    private static UiElement DonationDialog()
+    private static UiRect DonationDialog()
     {
         var share = new Share();
         var close = Ui.Button("Close").Ghost().OnKey(Key.Escape);

@@ -18,9 +18,9 @@ public static class BehaviorPresets
         new()
         {
             behaviorName = "Racing",
-            steeringCurve = Curve.Linear((0, 1), (20, 0.95f), (40, 0.66f), (70, 0.37f), (110, 0.25f), (200, 0.17f)),
+            steeringCurve = Curve.Linear((0, 1), (20, 0.92f), (40, 0.5f), (70, 0.32f), (110, 0.25f), (200, 0.17f)),
             steeringSpeedMaximum = 2,
-            counterSteeringMinimum = 1,
+            counterSteeringMinimum = 0.8f,
             counterSteeringMaximum = 2,
             differentialType = DifferentialType.Limited,
             gearShiftingThreshold = 0.85f,

@@ -13,7 +13,9 @@ public sealed partial class VehicleBuilder
     private void AddDrivetrain(List<VELK_Axle> axles)
     {
         var engine = AddPart<VELK_Engine>(SetUpEngine);
-        var clutch = AddPart<VELK_Clutch>(clutch => (clutch.engageRPM, clutch.clutchInertia) = (Tuning.IdleRpm, 0.06f));
+        var clutch = AddPart<VELK_Clutch>(clutch =>
+            (clutch.engageRPM, clutch.clutchInertia) = (Tuning.MaxRpm * 0.3f, 0.06f)
+        );
         var gearbox = AddPart<VELK_Gearbox>(SetUpGearbox);
         engine.outputEvent.Connect(clutch.ReceiveOutput);
         clutch.outputEvent.Connect(gearbox.ReceiveOutput);
@@ -45,6 +47,7 @@ public sealed partial class VehicleBuilder
                 .Range(1, Tuning.Gears)
                 .Select(gear => TopGearRatio * MathF.Pow((float)Tuning.Gears / gear, 0.8f)),
         ];
+        gearbox.reverseGearRatio = TopGearRatio * Tuning.GearedSpeed / Tuning.ReverseSpeed;
         (gearbox.shiftUpRPM, gearbox.shiftDownRPM) = (Tuning.MaxRpm * 0.88f, Tuning.MaxRpm * 0.6f);
         gearbox.shiftingTime = Tuning.ShiftSeconds;
     }

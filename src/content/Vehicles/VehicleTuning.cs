@@ -26,6 +26,9 @@ public sealed record VehicleTuning
     /// <summary>Km/h in the highest gear at <see cref="MaxRpm"/>. The rev limiter steps in a little earlier.</summary>
     public required float GearedSpeed { get; init; }
 
+    /// <summary>Km/h backwards at <see cref="MaxRpm"/>.</summary>
+    public float ReverseSpeed { get; init; } = 27;
+
     public EngineVoice Voice { get; init; } = EngineVoices.Six;
 
     public float MaxRpm { get; init; } = 7000;

@@ -19,8 +19,10 @@ internal static unsafe partial class QueuedClicks
         s_presses.Clear();
         if (OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and var display)
         {
-            ButtonEvent never;
-            CheckIfEvent(display, &never, &Note, 0);
+            ButtonEvent taken;
+            // Should the library ever report a match, the event it took out of the queue goes back for the window.
+            if (CheckIfEvent(display, &taken, &Note, 0) != 0)
+                _ = PutBackEvent(display, &taken);
         }
         return s_presses;
     }
@@ -47,6 +49,9 @@ internal static unsafe partial class QueuedClicks
         delegate* unmanaged[Cdecl]<nint, ButtonEvent*, nint, int> matches,
         nint argument
     );
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XPutBackEvent")]
+    private static partial int PutBackEvent(nint display, ButtonEvent* taken);
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct ButtonEvent

@@ -3,7 +3,7 @@ namespace Kestrune.Desktop;
 /// <summary>
 /// Takes the world's picture to the window: smooth edges, by multisampling or by a filter, then bloom or blur.
 /// </summary>
-internal sealed class FinishPass(GraphicsDevice device)
+internal sealed class FinishPass(GraphicsDevice device) : IDisposable
 {
     /// <summary>Rows of the small picture that is blurred, so that the blur looks the same at every window size.</summary>
     private const int BlurRows = 180;
@@ -20,6 +20,14 @@ internal sealed class FinishPass(GraphicsDevice device)
         _resolved,
         _small,
         _halfBlurred;
+
+    public void Dispose()
+    {
+        foreach (var shader in (ShaderProgram[])[_copy, _smoothEdges, _shrink, _shrinkGlow, _blur, _addGlow])
+            shader.Dispose();
+        foreach (var picture in (Framebuffer?[])[_world, _resolved, _small, _halfBlurred])
+            picture?.Dispose();
+    }
 
     /// <summary>Binds and returns what the world should be drawn into.</summary>
     public Framebuffer Begin()

@@ -1,7 +1,7 @@
 namespace Kestrune.Desktop;
 
 /// <summary>Draws one frame: shadows, the cameras with render targets, a mirroring floor's reflection, the main camera, the UI.</summary>
-internal sealed class FrameRenderer
+internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Color s_emptyScreen = Color.Hex(0x0B0E14);
 
@@ -19,6 +19,15 @@ internal sealed class FrameRenderer
     {
         (_device, _shadows, _finish, _ui) = (device, new(device), new(device), new(device));
         _world = new(device, _shadows);
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _shadows.Dispose();
+        _finish.Dispose();
+        _ui.Dispose();
+        _reflection?.Dispose();
     }
 
     public void Draw()

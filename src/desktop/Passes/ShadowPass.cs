@@ -4,7 +4,7 @@ namespace Kestrune.Desktop;
 /// Draws the sun's shadow maps. Casters are slid along the sun's rays onto the plane y = 0 and a map keeps the height
 /// of the highest, so its texels are squares on the ground, in line with the streets, however low the sun is.
 /// </summary>
-internal sealed unsafe class ShadowPass(GraphicsDevice device)
+internal sealed unsafe class ShadowPass(GraphicsDevice device) : IDisposable
 {
     private const int StaticSide = 4096;
     private const int TileSide = StaticSide / ShadowTiles.PerSide;
@@ -41,6 +41,14 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device)
     /// <summary>The shadow lookups that something within a box needs.</summary>
     public SurfaceFeatures FeaturesFor(in Bounds bounds) =>
         _movingReach?.Intersects(bounds) == true ? _features | SurfaceFeatures.MovingShadows : _features;
+
+    public void Dispose()
+    {
+        _solid.Dispose();
+        _cutout.Dispose();
+        _staticMap?.Dispose();
+        _movingMap?.Dispose();
+    }
 
     public void Draw(View picture)
     {

@@ -1,7 +1,7 @@
 namespace Kestrune.Desktop;
 
 /// <summary>Draws the screen's canvases over the finished picture.</summary>
-internal sealed unsafe class UiPass
+internal sealed unsafe class UiPass : IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly ShaderProgram _shader = new("Ui");
@@ -17,6 +17,14 @@ internal sealed unsafe class UiPass
         Gl.Attribute(0, 2, Gl.Float, sizeof(UiVertex), 0);
         Gl.Attribute(1, 2, Gl.Float, sizeof(UiVertex), 8);
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(UiVertex), 16);
+    }
+
+    public void Dispose()
+    {
+        _shader.Dispose();
+        _atlas?.Copy.Dispose();
+        Gl.Free(Gl.DeleteVertexArrays, _array);
+        Gl.Free(Gl.DeleteBuffers, _vertices);
     }
 
     /// <summary>Paints the canvases and sends new glyphs first of all: changing a texture waits for all drawing so far.</summary>

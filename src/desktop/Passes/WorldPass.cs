@@ -1,7 +1,7 @@
 namespace Kestrune.Desktop;
 
 /// <summary>Draws what a view has gathered: solid things from near to far, the sky, then blended things from far to near.</summary>
-internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
+internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDisposable
 {
     /// <summary>Metres above a mirroring floor below which things are part of the floor.</summary>
     private const float FloorThickness = 0.06f;
@@ -19,6 +19,15 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows)
     private readonly DrawSequence _sequence = new();
     private readonly Mesh _speck = new() { Positions = [Vector3.Zero], Triangles = [0, 0, 0] };
     private WorldShaders _shaders = new(default);
+
+    public void Dispose()
+    {
+        if (!_shadersByAtmosphere.ContainsValue(_shaders))
+            _shaders.Dispose();
+        foreach (var shaders in _shadersByAtmosphere.Values)
+            shaders.Dispose();
+        _shadersByAtmosphere.Clear();
+    }
 
     public void Draw(View view, in Destination destination)
     {

@@ -105,7 +105,10 @@ public abstract partial class Component : SceneEntity
 
     protected virtual void OnDisable() { }
 
-    /// <summary>Only for a component that has had <see cref="OnCreate"/>.</summary>
+    /// <summary>
+    /// Only for a component that has had <see cref="OnCreate"/>. A component that is <see cref="IDisposable"/> is
+    /// disposed, created or not, once all that is destroyed with it has had this call.
+    /// </summary>
     protected virtual void OnDestroy() { }
 
     internal void ApplyAuthoringDefaults() => OnAuthor();
@@ -149,6 +152,21 @@ public abstract partial class Component : SceneEntity
         if (_created)
             Call(Callback.Destroy);
         _created = false;
+    }
+
+    /// <summary>After every component being destroyed with this one has been told.</summary>
+    internal void Release()
+    {
+        if (this is not IDisposable owner)
+            return;
+        try
+        {
+            owner.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, this);
+        }
     }
 
     internal void MarkDestroyed() => _destroyed = true;

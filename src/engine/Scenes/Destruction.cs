@@ -40,6 +40,8 @@ internal static class Destruction
             component.RefreshRunning();
         foreach (var component in components)
             component.Finish();
+        foreach (var component in components)
+            component.Release();
         foreach (var tree in trees)
         {
             tree.Transform.Detach();
@@ -52,6 +54,7 @@ internal static class Destruction
     {
         component.RefreshRunning();
         component.Finish();
+        component.Release();
         Roster.SetActive(component, false);
         component.Owner.Remove(component);
         component.MarkDestroyed();

@@ -6,7 +6,7 @@ public sealed partial class VELK_NetManager : RoomListener
     private const int ShortestNickName = 4;
     private const string SpawnHint = "You can spawn your vehicle from 'Options' menu";
 
-    public static VELK_NetManager? Instance;
+    public static VELK_NetManager? Instance { get; private set; }
 
     public string gameplaySceneName = "Gameplay Scene Name";
     public UiInputField? nickPanel;

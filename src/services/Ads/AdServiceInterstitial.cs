@@ -6,7 +6,7 @@ public sealed class AdServiceInterstitial : Component, IAdInitializationListener
     private const string _androidAdUnitId = "Interstitial_Android";
     private const string _iOsAdUnitId = "Interstitial_iOS";
 
-    public static AdServiceInterstitial? instance;
+    public static AdServiceInterstitial? instance { get; private set; }
 
     /// <summary>The placement is loaded.</summary>
     public bool IsInterstitialAddLoad;

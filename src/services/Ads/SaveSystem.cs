@@ -8,7 +8,7 @@ public sealed partial class SaveSystem : Component
 {
     private const float RetrySeconds = 3;
 
-    public static SaveSystem? instance;
+    public static SaveSystem? instance { get; private set; }
 
     /// <summary>What the next rewarded ad pays when it closes.</summary>
     public RewardState RewardState;

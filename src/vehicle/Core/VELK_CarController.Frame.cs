@@ -52,7 +52,7 @@ public sealed partial class VELK_CarController
         if (Gearbox is { } gearbox)
         {
             currentGear = gearbox.currentGear;
-            (currentGearRatio, lastGearRatio) = (gearbox.gearRatios[currentGear], gearbox.gearRatios[^1]);
+            (currentGearRatio, lastGearRatio) = (gearbox.CurrentRatio, gearbox.gearRatios[^1]);
             (shiftingNow, reversingNow) = (gearbox.shiftingNow, gearbox.reverseGearEngaged);
             direction = reversingNow ? -1 : 1;
             producedGearboxTorque = gearbox.producedTorqueAsNM;

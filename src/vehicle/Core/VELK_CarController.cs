@@ -76,21 +76,21 @@ public sealed partial class VELK_CarController : VELK_MainComponent
         VELK_Events.OnBehaviorChanged -= CheckBehavior;
     }
 
-    protected override void OnContactEnter(Contact collision)
+    protected override void OnContactEnter(Contact contact)
     {
-        VELK_Events.Event_OnVELKCollision(this, collision);
-        Damage?.OnCollision(collision);
-        Particles?.OnCollision(collision);
-        Audio?.OnCollision(collision);
+        VELK_Events.Event_OnVELKCollision(this, contact);
+        Damage?.OnCollision(contact);
+        Particles?.OnCollision(contact);
+        Audio?.OnCollision(contact);
     }
 
-    protected override void OnContactStay(Contact collision)
+    protected override void OnContactStay(Contact contact)
     {
-        VELK_Events.Event_OnVELKCollision(this, collision);
-        Particles?.OnCollisionStay(collision);
+        VELK_Events.Event_OnVELKCollision(this, contact);
+        Particles?.OnCollisionStay(contact);
     }
 
-    protected override void OnContactExit(Contact collision) => Particles?.OnCollisionExit();
+    protected override void OnContactExit(Contact contact) => Particles?.OnCollisionExit();
 
     private IEnumerator<Wait> ApplyBehavior()
     {

@@ -3,28 +3,27 @@ namespace Kestrune.Vehicle;
 /// <summary>A place for one worker task, whose result is delivered only if nothing has replaced or dropped it.</summary>
 internal sealed class LatestTask
 {
-    private CancellationTokenSource? _cancellation;
+    // Each task is numbered; a result whose number is no longer the current one is dropped on arrival.
+    private long _current;
+    private long _pending;
 
-    public bool IsPending => _cancellation is not null;
+    public bool IsPending => _pending != 0;
 
     public void Run<T>(Func<T> work, Action<T> then)
     {
-        Drop();
-        _cancellation = new();
+        var number = ++_current;
+        _pending = number;
         Workers.Run(
             work,
             result =>
             {
-                _cancellation = null;
+                if (_pending != number)
+                    return;
+                _pending = 0;
                 then(result);
-            },
-            _cancellation.Token
+            }
         );
     }
 
-    public void Drop()
-    {
-        _cancellation?.Cancel();
-        _cancellation = null;
-    }
+    public void Drop() => _pending = 0;
 }

@@ -7,8 +7,11 @@ public sealed partial class VELK_Gearbox : VELK_Component
     /// <summary>Stops automatic shifting, for <see cref="OverrideGear"/>.</summary>
     public bool overrideGear;
 
-    /// <summary>The forward gears. Reverse uses the ratio of the first.</summary>
+    /// <summary>The forward gears.</summary>
     public float[] gearRatios = RatiosFor(6);
+
+    /// <summary>The ratio in reverse; 0 or less takes the first gear's.</summary>
+    public float reverseGearRatio;
 
     public float[] gearRPMs = [];
 
@@ -47,9 +50,15 @@ public sealed partial class VELK_Gearbox : VELK_Component
     public VELK_Event_Output outputEvent = new();
     public VELK_Output output = new();
 
-    /// <summary>For each gear, the rpm that leaves the gearbox when the engine is at its maximum.</summary>
-    public float[] GearRPMs =>
-        gearRPMs = Array.ConvertAll(gearRatios, ratio => (CarController.Engine?.maxEngineRPM ?? 0) / ratio);
+    /// <summary>
+    /// For each gear, the rpm that leaves the gearbox when the engine is at its maximum, as of the last physics step or
+    /// the last time the gearbox was enabled.
+    /// </summary>
+    public float[] GearRPMs => gearRPMs;
+
+    /// <summary>The ratio of the gear engaged: reverse has its own when one is set.</summary>
+    public float CurrentRatio =>
+        reverseGearEngaged && reverseGearRatio > 0 ? reverseGearRatio : gearRatios[currentGear];
 
     public void ReceiveOutput(VELK_Output output) => receivedTorqueAsNM = output.NM;
 
@@ -64,6 +73,7 @@ public sealed partial class VELK_Gearbox : VELK_Component
     {
         shiftingNow = reverseGearEngaged = neutralGearEngaged = false;
         lastTimeShifted = producedTorqueAsNM = gearInput = currentGear = 0;
+        UpdateGearRPMs();
     }
 
     protected override void OnFrame()
@@ -74,13 +84,24 @@ public sealed partial class VELK_Gearbox : VELK_Component
 
     protected override void OnPhysicsStep()
     {
+        UpdateGearRPMs();
         if (automaticTransmission && !overrideGear)
             ShiftAutomatically();
 
-        var torque = neutralGearEngaged ? 0 : receivedTorqueAsNM * gearRatios[currentGear] * gearInput;
+        var torque = neutralGearEngaged ? 0 : receivedTorqueAsNM * CurrentRatio * gearInput;
         producedTorqueAsNM = reverseGearEngaged ? -torque : torque;
         output.NM = producedTorqueAsNM / Math.Max(outputEvent.ListenerCount, 1);
         outputEvent.Invoke(output);
+    }
+
+    /// <summary>Allocates only when the number of gears changes.</summary>
+    private void UpdateGearRPMs()
+    {
+        if (gearRPMs.Length != gearRatios.Length)
+            gearRPMs = new float[gearRatios.Length];
+        var top = FindCarController()?.Engine?.maxEngineRPM ?? 0;
+        for (var i = 0; i < gearRatios.Length; i++)
+            gearRPMs[i] = top / gearRatios[i];
     }
 
     private int Existing(int gear) => Math.Clamp(gear, 0, gearRatios.Length - 1);

@@ -1,7 +1,7 @@
 namespace Kestrune.Vehicle;
 
 /// <summary>The skid marks on one kind of ground: a ring of sections, each joined to the one before it by a quad.</summary>
-public sealed class VELK_Skidmarks : VELK_GenericComponent
+public sealed class VELK_Skidmarks : VELK_GenericComponent, IDisposable
 {
     /// <summary>Metres between two sections that only a transported vehicle covers.</summary>
     private const float LongestQuad = 10;
@@ -42,6 +42,8 @@ public sealed class VELK_Skidmarks : VELK_GenericComponent
         updated = true;
         return skidmarks.Add(pos + normal * groundOffset, normal, intensity, width, lastIndex);
     }
+
+    public void Dispose() => cancellationTokenSource.Dispose();
 
     public void Clean()
     {

@@ -41,6 +41,32 @@ public sealed class InputTests : RuntimeTest
     }
 
     [Theory]
+    [InlineData("keybaord/W", true)]
+    [InlineData("keyboard", true)]
+    [InlineData("joystick/x", true)]
+    [InlineData("wheel/button2", false)]
+    [InlineData("vr/right/trigger", false)]
+    [InlineData("", false)]
+    public void A_path_of_an_unknown_device_binds_nothing_and_is_named_once(string path, bool named)
+    {
+        var map = ActionMap.FromJson(
+            $$"""
+            { "name": "Typos", "maps": { "Car": { "Horn": { "bindings": [
+                { "path": "{{path}}" }, { "negative": "{{path}}", "positive": "keyboard/H" } ] } } } }
+            """
+        );
+        map.Enable();
+        Keyboard.Device.Set(Key.H, true);
+        RunFrames(1);
+
+        Assert.Equal(1, map["Car", "Horn"].Value);
+        Assert.Equal(
+            named ? [$"The input path \"{path}\" names no device that the game knows, so it binds nothing."] : [],
+            Messages(LogLevel.Warning)
+        );
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void A_tap_shorter_than_a_frame_counts_unless_a_field_has_the_keys(bool captured, int presses)

@@ -61,6 +61,32 @@ public sealed class LifeCycleTests : RuntimeTest
     }
 
     [Fact]
+    public void A_disposable_component_is_disposed_after_the_whole_tree_is_told_even_if_never_created()
+    {
+        SceneObject Owning(string name) =>
+            new SceneObject(name).With<DisposingRecorder>(recorder => recorder.Note = _calls.Add);
+        var root = Scene.Current.Add(Owning("root").With(Owning("child"), Owning("asleep").SetActive(false)));
+        RunFrames(1);
+        _calls.Clear();
+
+        root.Destroy();
+        RunFrames(1);
+
+        Assert.Equal(
+            [
+                "root disable",
+                "child disable",
+                "root destroy",
+                "child destroy",
+                "root dispose",
+                "child dispose",
+                "asleep dispose",
+            ],
+            _calls
+        );
+    }
+
+    [Fact]
     public void An_exception_is_logged_once_and_the_frame_goes_on()
     {
         var broken = Scene.Current.Add(Probe("broken")).Require<Recorder>();
@@ -143,6 +169,11 @@ public sealed class LifeCycleTests : RuntimeTest
 
     [RunOrder(-1)]
     private sealed class EarlyRecorder : Recorder;
+
+    private sealed class DisposingRecorder : Recorder, IDisposable
+    {
+        public void Dispose() => Note($"{Name} dispose");
+    }
 
     private sealed class Idler : Component
     {

@@ -65,7 +65,7 @@ public sealed class RelayLoadTests
             RunAll(
                 groups,
                 player => player.Stream(Now, start, s_load.TotalSeconds),
-                player => player.IsDone(Now, start + s_load.TotalSeconds)
+                _ => Player.IsDone(Now, start + s_load.TotalSeconds)
             );
         }
         finally
@@ -182,7 +182,7 @@ public sealed class RelayLoadTests
             Update();
         }
 
-        public bool IsDone(double now, double end) => now > end + 0.2;
+        public static bool IsDone(double now, double end) => now > end + 0.2;
 
         public void Dispose() => _network.Stop();
 

@@ -151,9 +151,8 @@ public sealed class SwitchboardTests
     public void A_name_that_reads_like_one_held_is_made_distinct_before_anyone_sees_it()
     {
         var owner = Join("Alice", "Big", 16);
-        var impostors = new[] { "Alice", "alice", " Alice\u200B ", "ＡＬＩＣＥ", "Alice 2" }
-            .Select(nick => Join(nick, "Big", 16))
-            .ToList();
+        string[] lookalikes = ["Alice", "alice", " Alice\u200B ", "ＡＬＩＣＥ", "Alice 2"];
+        var impostors = lookalikes.Select(nick => Join(nick, "Big", 16)).ToList();
 
         owner.Send(new Call(new(0, 1), "Chat", false, ["hi"]));
         impostors.ForEach(impostor => impostor.Send(new Call(new(0, 1), "Chat", false, ["hi"])));

@@ -29,7 +29,7 @@ internal sealed class DrawingScene : Component
     }
 
     /// <param name="name">Night or Studio.</param>
-    public void Light(string name)
+    public static void Light(string name)
     {
         var scene = Scene.Current;
         _ = name == "Studio" ? Atmospheres.Studio(scene) : Atmospheres.Night(scene);

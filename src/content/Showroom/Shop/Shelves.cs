@@ -85,7 +85,7 @@ internal sealed class Shelves(Scene scene, MURA_MainMenuManager showroom, MURA_C
                 .MarkedWhile(loadout => loadout.spoiler == index);
     }
 
-    public UiElement Neons()
+    public static UiElement Neons()
     {
         return ShopTiles.Shelf(
             Fitting(ShopTiles.Removal(CartItemType.Neon, "None"), None),

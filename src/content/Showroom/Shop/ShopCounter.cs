@@ -18,7 +18,7 @@ internal static class ShopCounter
             new("Wheels", Icons.Wheel, shelves.Wheels(), CarViews.Left),
             new("Spoiler", Icons.Spoiler, shelves.Spoilers(), CarViews.Rear),
             new("Decals", Icons.Decal, shelves.Decals(), CarViews.Left),
-            new("Neon", Icons.Neon, shelves.Neons(), CarViews.Above),
+            new("Neon", Icons.Neon, Shelves.Neons(), CarViews.Above),
             new("Upgrades", Icons.Wrench, UpgradeCards.Create(), CarViews.Front),
         ];
         foreach (var department in departments)

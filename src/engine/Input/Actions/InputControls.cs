@@ -10,15 +10,38 @@ internal static class InputControls
     /// <summary>What one notch of the wheel reads as in "mouse/Scroll".</summary>
     private const float ScrollUnits = 120;
 
-    /// <summary>Null for an empty path and for a device that has no driver here.</summary>
+    /// <summary>
+    /// Devices that the game does without on purpose: steering wheels ("wheel/...") and VR controllers ("vr/..."). A
+    /// map may bind them for other platforms; here those bindings stay at rest without a word.
+    /// </summary>
+    private static readonly string[] s_absentOnPurpose = ["wheel", "vr"];
+
+    /// <summary>The unknown paths already warned about, so that each is named once.</summary>
+    private static readonly HashSet<string> s_warned = [];
+
+    static InputControls() => Statics.OnReset(s_warned.Clear);
+
+    /// <summary>
+    /// Null for an empty path and for a device that is absent on purpose. Any other device is unknown, most likely a
+    /// typo: it binds nothing too, and is named once in a warning.
+    /// </summary>
     public static Func<Vector2>? Resolve(string? path) =>
         path?.Split('/', 2) switch
         {
+            null or [""] => null,
             ["keyboard", var keys] => AnyKey([.. keys.Split('|').Select(Enum.Parse<Key>)]),
             ["mouse", var control] => OnMouse(control),
             ["gamepad", var control] => OnGamepad(control),
-            _ => null,
+            [var device, _] when s_absentOnPurpose.Contains(device) => null,
+            _ => Unknown(path),
         };
+
+    private static Func<Vector2>? Unknown(string path)
+    {
+        if (s_warned.Add(path))
+            Log.Warning($"The input path \"{path}\" names no device that the game knows, so it binds nothing.");
+        return null;
+    }
 
     private static Func<Vector2> AnyKey(Key[] keys) =>
         () => Button(Array.Exists(keys, static key => Keyboard.IsDown(key) || Keyboard.WasPressed(key)));

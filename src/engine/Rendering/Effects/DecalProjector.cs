@@ -74,7 +74,7 @@ public sealed class DecalProjector : Drawable
         return Matrix4x4.CreateScale(Size) * Matrix4x4.CreateTranslation(Pivot) * pose;
     }
 
-    private void LayOnGround(View view, Material material, in Matrix4x4 box)
+    private static void LayOnGround(View view, Material material, in Matrix4x4 box)
     {
         var top = box.Translation - box.Z.AsVector3() / 2;
         if (GroundPatch.Below(top, box.Z.AsVector3().Length()) is { } ground)

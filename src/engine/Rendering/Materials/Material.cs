@@ -16,7 +16,6 @@ public sealed class Material(Surface surface, Color baseColor) : Asset
 
     private Dictionary<string, Color>? _otherColors;
     private Dictionary<string, float>? _otherFloats;
-    private HashSet<string>? _keywords;
 
     public Material(Surface surface = Surface.Matte)
         : this(surface, Color.White) { }
@@ -102,10 +101,11 @@ public sealed class Material(Surface surface, Color baseColor) : Asset
             (_otherFloats ??= [])[property] = value;
     }
 
-    /// <summary>Records a feature switch. Emission needs none: it shows whenever its colour is not black.</summary>
-    public void EnableKeyword(string keyword) => (_keywords ??= []).Add(keyword);
-
-    public bool HasKeyword(string keyword) => _keywords?.Contains(keyword) ?? false;
+    /// <summary>
+    /// Takes a feature switch, which changes nothing here: the renderer chooses by the material's values, and emission
+    /// shows whenever its colour is not black.
+    /// </summary>
+    public void EnableKeyword(string keyword) { }
 
     /// <summary>An instance that can be changed without touching this material. Textures are shared.</summary>
     public Material Copy()
@@ -113,7 +113,6 @@ public sealed class Material(Surface surface, Color baseColor) : Asset
         var copy = (Material)MemberwiseClone();
         copy._otherColors = _otherColors is null ? null : new(_otherColors);
         copy._otherFloats = _otherFloats is null ? null : new(_otherFloats);
-        copy._keywords = _keywords is null ? null : [.. _keywords];
         return copy;
     }
 }

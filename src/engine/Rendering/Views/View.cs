@@ -140,7 +140,7 @@ public sealed class View
         return Matrix4x4.CreateTranslation(-Position) * Matrix4x4.Transpose(axes);
     }
 
-    private Matrix4x4 Projection(Camera camera)
+    private static Matrix4x4 Projection(Camera camera)
     {
         var near = MathF.Max(camera.NearClip, 0.01f);
         var far = MathF.Max(camera.FarClip, near + 1);

@@ -8,7 +8,7 @@ public sealed class MURA_UI_Drag : AMURA_Component, IDragTarget
     static MURA_UI_Drag() => Statics.OnReset(ResetInputs);
 
     /// <summary>Adds up, over all areas, until its reader calls <see cref="ResetInputs"/>. Dragging up makes y negative.</summary>
-    public static Vector2 dragInput;
+    public static Vector2 dragInput { get; private set; }
 
     public static void ResetInputs() => dragInput = Vector2.Zero;
 
