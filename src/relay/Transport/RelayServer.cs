@@ -20,6 +20,7 @@ public sealed class RelayServer : IDisposable
     private readonly NetManager _network;
     private readonly Thread _thread;
     private volatile bool _stopping;
+    private bool _heard;
 
     private RelayServer(string region, Action<string> log, RelayLimits limits)
     {
@@ -30,6 +31,7 @@ public sealed class RelayServer : IDisposable
         {
             if (peer.Tag is Member member)
                 _switchboard.Receive(member, reader.Rest(), Now);
+            _heard = true;
         };
         listener.PeerDisconnectedEvent += (peer, _) =>
         {
@@ -83,6 +85,11 @@ public sealed class RelayServer : IDisposable
         for (var nextNews = 0.0; !_stopping; Thread.Sleep(1))
         {
             _network.PollEvents();
+
+            // What this round's messages made goes out at once, rather than at the transport's next round.
+            if (_heard)
+                _network.TriggerUpdate();
+            _heard = false;
             if (Now < nextNews)
                 continue;
             _switchboard.SendLobbyNews();
