@@ -1,4 +1,5 @@
 using Kestrune.Content;
+using Kestrune.Content.Interface;
 using Kestrune.Content.Services;
 using Kestrune.Desktop;
 using Kestrune.Realtime;
@@ -26,6 +27,7 @@ public sealed class GameHost : IDisposable
         if (Window is not null)
             SceneLoader.Loaded += Sweep;
         SceneLoader.LoadNow(launch.Scene);
+        Scene.Current.Add(Toasts.SaveNotices());
     }
 
     public GameWindow? Window { get; }

@@ -51,7 +51,7 @@ public static class LaunchOptions
         var app =
             apps.FirstOrDefault(app => app.Name == (appName ?? Apps.City.Name))
             ?? throw UsageException.Unknown("app", appName, apps.Select(app => app.Name));
-        return new(app, app.SceneNamed(line.GetValue(Scene)), line.GetValue(Data) ?? defaultDataFolder(app))
+        return new(app, app.SceneNamed(line.GetValue(Scene)), DataFolder(line.GetValue(Data)) ?? defaultDataFolder(app))
         {
             Quality = line.GetValue(Quality),
             Server = line.GetValue(Server) is { } server
@@ -91,6 +91,21 @@ public static class LaunchOptions
             Console.Error.WriteLine(mistake.Message);
             return UsageException.ExitCode;
         }
+    }
+
+    /// <summary>The folder that --data names, when it can be one: it may not exist yet, but nothing on its way may be a file.</summary>
+    private static string? DataFolder(string? path)
+    {
+        if (path is null)
+            return null;
+        if (string.IsNullOrWhiteSpace(path) || path.IndexOfAny(Path.GetInvalidPathChars()) >= 0)
+            throw new UsageException("--data takes the path of a folder, such as ./save.");
+        for (var folder = Path.GetFullPath(path); folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+                throw new UsageException($"--data takes the path of a folder, and {folder} is a file.");
+        }
+        return path;
     }
 
     private static int? Side(string text) =>

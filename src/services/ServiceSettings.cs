@@ -1,6 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrune.Services;
 
-/// <summary>The identifiers and web addresses of "services.json". An empty address is a link that is not set up.</summary>
+/// <summary>
+/// The identifiers and web addresses of "services.json". An empty address is a link that is not set up; one without a
+/// scheme is a page that comes with the game, relative to the program's folder.
+/// </summary>
 public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
@@ -20,6 +25,8 @@ public sealed class ServiceSettings
     public string privacyPage = "";
     public string adPrivacyPage = "";
     public string[] otherGamePages = [];
+
+    public static bool IsSetUp([NotNullWhen(true)] string? address) => !string.IsNullOrWhiteSpace(address);
 
     public static ServiceSettings Instance => Assets.Require<ServiceSettings>(nameof(ServiceSettings));
 

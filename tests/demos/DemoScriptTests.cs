@@ -38,6 +38,45 @@ public sealed class DemoScriptTests : DemoTest
     }
 
     [Fact]
+    public void A_closed_customisation_zone_stays_shut_to_a_car_that_drives_out_and_back_within_30_m()
+    {
+        LoadCourse();
+        var car = Car();
+        var demo = Scene.Current.Add("Demo").Add<VELK_CustomizationDemo>();
+        var zone = Scene.Current.Add("Zone", car.Transform.Position + Vector3.UnitZ * 20);
+        zone.Add(
+            new BoxCollider
+            {
+                Center = new(0, 1.5f, 0),
+                Size = new(8, 3, 8),
+                IsTrigger = true,
+            }
+        );
+        var entrance = zone.Add<VELK_CustomizationTrigger>();
+        entrance.trigger = zone.AddChild("Marker");
+        Run(0.5f);
+
+        void DriveTo(float metresFromZone)
+        {
+            VELK.Transport(car, zone.Transform.Position + Vector3.UnitZ * metresFromZone, Quaternion.Identity);
+            Run(0.3f);
+        }
+
+        DriveTo(0);
+        Assert.Same(car, demo.vehicle);
+        demo.DisableCustomization();
+        foreach (var metres in (ReadOnlySpan<float>)[12, 0])
+            DriveTo(metres);
+        Assert.Null(demo.vehicle);
+        Assert.True(car.canControl);
+
+        DriveTo(40);
+        Assert.True(entrance.trigger.ActiveSelf);
+        DriveTo(0);
+        Assert.Same(car, demo.vehicle);
+    }
+
+    [Fact]
     public void The_override_panel_says_whether_it_drives_and_drives_from_its_sliders()
     {
         LoadCourse();

@@ -33,4 +33,25 @@ public sealed class CommandLineTests
         Assert.NotEqual(0, game.Finish());
         Assert.Contains(advice, Assert.Single(game.Log));
     }
+
+    [Theory]
+    [InlineData("", "--data takes the path of a folder, such as")]
+    [InlineData("   ", "--data takes the path of a folder, such as")]
+    [InlineData("{file}", "{file} is a file")]
+    [InlineData("{file}/save", "{file} is a file")]
+    public void A_data_folder_that_cannot_be_one_is_refused_in_one_line(string folder, string advice)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            using var game = GameProcess.Play(["--data", folder.Replace("{file}", file)]);
+
+            Assert.Equal(2, game.Finish());
+            Assert.Contains(advice.Replace("{file}", file), Assert.Single(game.Log));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune.Play.Tests;
 
 /// <summary>What a player does in the showroom, as the next run of the game finds it.</summary>
@@ -24,7 +26,7 @@ public sealed class ShowroomTests : IDisposable
             click "PlayerName"
             type "Ada"
             click "Continue"
-            click "Customize"
+            click "Customise"
             click "Blue"
             click "Upgrades"
             click "Engine"
@@ -61,13 +63,16 @@ public sealed class ShowroomTests : IDisposable
             $"""
             wait 1
             expect MURA_UI_MainMenuManager.playerNameText.Text contains "Ada"
-            expect MURA_UI_MainMenuManager.moneyText.Text == "$ {money}"
+            expect MURA_UI_MainMenuManager.moneyText.Text == "$ {int.Parse(
+                    money,
+                    CultureInfo.InvariantCulture
+                ).Amount()}"
             expect MURA_MainMenuManager.selectedVehicleIndex == 1
             expect MURA.IsOwnedVehicle(1) == true
             click "PreviousVehicle"
             expect car.Customizer.PaintManager.color.B == 1
             expect car.Customizer.UpgradeManager.EngineLevel == 1
-            click "Customize"
+            click "Customise"
             expect "Blue":MURA_UI_PurchaseItem.isPurchased == true
             """,
             Options
@@ -77,7 +82,7 @@ public sealed class ShowroomTests : IDisposable
     [Fact]
     public void A_preview_left_unpaid_is_gone_after_a_restart()
     {
-        GameProcess.Run($"{Arrive}\nclick \"Customize\"\nclick \"Wheels\"\nclick \"Lattice\"\nwait 2", Options);
+        GameProcess.Run($"{Arrive}\nclick \"Customise\"\nclick \"Wheels\"\nclick \"Lattice\"\nwait 2", Options);
 
         Assert.Equal(("10000", "false", "-1"), WheelPurchase());
     }
@@ -89,7 +94,7 @@ public sealed class ShowroomTests : IDisposable
     public void A_purchase_is_stored_whole_or_not_at_all_when_the_game_is_killed(string lastMoments)
     {
         using var game = GameProcess.Playtest(Options);
-        game.Do($"{Arrive}\nclick \"Customize\"\nclick \"Wheels\"\nclick \"Lattice\"\nwait 2");
+        game.Do($"{Arrive}\nclick \"Customise\"\nclick \"Wheels\"\nclick \"Lattice\"\nwait 2");
         game.Do($"click \"PurchaseCart\"\n{lastMoments}");
         game.Kill();
 

@@ -38,6 +38,18 @@ public sealed class RaceTests : RuntimeTest
     }
 
     [Theory]
+    [InlineData(0f, "Best: --:--.--")]
+    [InlineData(93.456f, "Best: 01:33.45")]
+    public void The_best_time_shows_only_once_there_is_one(float storedBest, string shown)
+    {
+        PreferenceStore.SetFloat("BestTime1", storedBest);
+        LoadTrack();
+        RunFrames(2);
+
+        Assert.Equal(shown, Screen.panels.gamePlay.bestTime.Text);
+    }
+
+    [Theory]
     [InlineData(0f, 0, 33f, 3, 33f, 600)]
     [InlineData(30f, 3, 80f, 3, 30f, 200)]
     [InlineData(40f, 1, 36f, 2, 36f, 400)]

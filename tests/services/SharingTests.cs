@@ -20,13 +20,44 @@ public sealed class SharingTests : RuntimeTest
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("--help http://example.org", null)]
-    public void Only_web_addresses_are_opened(string address, string? opened)
+    [InlineData("pages/privacy.html", "{program}pages/privacy.html")]
+    [InlineData("pages/none.html", null)]
+    [InlineData("{program}pages/about.html", "{program}pages/about.html")]
+    [InlineData("{program}Kestrune.Services.dll", null)]
+    [InlineData("{program}pages/licences/skia-notices.txt", null)]
+    public void Only_web_addresses_and_pages_on_this_computer_are_opened(string address, string? opened)
     {
-        ServiceSettings.Instance.ratingPage = address;
+        var program = new Uri(AppContext.BaseDirectory).AbsoluteUri;
+        ServiceSettings.Instance.ratingPage = address.Replace("{program}", program);
 
         SceneObject.Create("Share").Add<Share>().RateUs();
 
-        Assert.Equal(opened, _opened.SingleOrDefault());
+        Assert.Equal(opened?.Replace("{program}", program), _opened.SingleOrDefault());
+    }
+
+    [Fact]
+    public void Out_of_the_box_the_privacy_and_about_pages_open_and_no_button_leads_nowhere()
+    {
+        Load(scene => LinkButtons.Create(scene));
+        var labels = Scene.FindAll<UiText>(includeInactive: true).Select(text => text.Text).ToList();
+        var share = Scene.Find<Share>()!;
+
+        share.PrivacePolicy();
+        share.MurGame();
+
+        Assert.Equal(
+            [Path.Combine("pages", "privacy.html"), Path.Combine("pages", "about.html")],
+            _opened.Select(page => Path.GetRelativePath(AppContext.BaseDirectory, new Uri(page).LocalPath))
+        );
+        Assert.Contains("About & credits", labels);
+        Assert.DoesNotContain("Rate us", labels);
+        Assert.DoesNotContain("Our other games", labels);
+        Assert.DoesNotContain(
+            "Share",
+            Scene.FindAll<UiElement>(includeInactive: true).Select(element => element.Owner.Name)
+        );
+        var about = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "pages", "about.html"));
+        Assert.DoesNotContain("@VERSION@", about);
     }
 
     [Fact]

@@ -33,6 +33,32 @@ public sealed class ControlTests : ScreenTest
         Assert.Equal(expected, clicks);
     }
 
+    [Theory]
+    [InlineData(true, "Low High")]
+    [InlineData(false, "High")]
+    public void A_click_that_ends_in_the_frame_in_which_the_next_begins_loses_neither(bool knownWhere, string heard)
+    {
+        List<string> clicks = [];
+        Show(
+            Ui.Row(
+                    Ui.Button("Low", () => clicks.Add("Low")).As(out var low),
+                    Ui.Button("High", () => clicks.Add("High")).As(out var high)
+                )
+                .Gap(40)
+        );
+
+        // A long frame, in which the first button is let go and the second pressed.
+        Hold(Middle(low));
+        Mouse.Device.Set(MouseButton.Left, false);
+        if (knownWhere)
+            Mouse.ReleaseAt(Middle(low));
+        Mouse.Device.Set(MouseButton.Left, true);
+        MoveTo(Middle(high));
+        Release();
+
+        Assert.Equal(heard, string.Join(' ', clicks));
+    }
+
     [Fact]
     public void A_press_that_ends_elsewhere_is_released_but_no_click()
     {

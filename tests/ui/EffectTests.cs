@@ -138,4 +138,45 @@ public sealed class EffectTests : ScreenTest
         Run(0.6f);
         Assert.False(toast.content.IsActive);
     }
+
+    [Fact]
+    public void Each_trouble_with_the_save_is_told_once_in_turn_through_pauses_and_scene_loads()
+    {
+        var folder = Directory.CreateTempSubdirectory("kestrune-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), "{ \"Mon");
+            using (
+                new FileStream(Path.Combine(folder, "prefs.lock"), FileMode.Create, FileAccess.Write, FileShare.None)
+            )
+                PreferenceStore.Open(folder);
+            SceneLoader.Scenes = [new("Showroom", _ => { }), new("City", _ => { })];
+            Scene.Current.Add(Toasts.SaveNotices());
+            RunFrames(1);
+            var notice = Scene.Find<SaveNotice>()!;
+            List<string> told = [];
+
+            for (var second = 0; second < 20; second++)
+            {
+                if (second == 3)
+                    Clock.Scale = 0;
+                if (second == 5)
+                    SceneLoader.Load("City");
+                if (notice.content!.IsActive && told.LastOrDefault() != notice.text!.Text)
+                    told.Add(notice.text!.Text);
+                Run(1);
+            }
+
+            Assert.Collection(
+                told,
+                first => Assert.StartsWith("Another copy of the game is running", first),
+                second => Assert.EndsWith($"kept as {Path.Combine(folder, "prefs.json")}.", second)
+            );
+            Assert.False(notice.content!.IsActive);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

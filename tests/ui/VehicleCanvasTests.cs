@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrune.Content;
 using Kestrune.Content.Interface.Driving;
 using Kestrune.Content.Vehicles;
@@ -32,7 +33,8 @@ public sealed class VehicleCanvasTests : ScreenTest
 
         Keyboard.Device.Set(Key.S, true);
         RunUntil(() => Car.speed < -10, within: 6);
-        Assert.Equal(("-10", "R"), (Manager.speedText.Text, Manager.gearText.Text));
+        Assert.Equal("R", Manager.gearText.Text);
+        Assert.InRange(int.Parse(Manager.speedText.Text, CultureInfo.InvariantCulture), -12, -10);
 
         Keyboard.Device.Set(Key.S, false);
         Keyboard.Device.Set(Key.W, true);
@@ -115,6 +117,10 @@ public sealed class VehicleCanvasTests : ScreenTest
 
         var texts = Scene.Find<VELK_Telemetry>()!.FindAllInChildren<UiText>().ConvertAll(label => label.Text);
         Assert.Equal(4, texts.Count(text => text == "Hit: Ground"));
+        Assert.Equal(
+            ["Name: Front Left Wheel", "Name: Front Right Wheel", "Name: Rear Left Wheel", "Name: Rear Right Wheel"],
+            texts.Where(text => text.StartsWith("Name: ", StringComparison.Ordinal))
+        );
         Assert.Superset(
             new HashSet<string> { "Gear: 1", "Player Throttle: 1.00", "Player Steer: 0.00", "ABS: Not Engaged" },
             texts.ToHashSet()

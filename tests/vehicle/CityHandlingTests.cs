@@ -53,7 +53,8 @@ public sealed class CityHandlingTests : TestDrive
         Assert.InRange(top, 25, 40);
         Assert.InRange(revs, 0, Car.maxEngineRPM);
         Assert.InRange(PauseAfterReverse(), 0, 0.7f);
-        Assert.InRange(WallRevs(), 2.5f * Car.minEngineRPM, Car.maxEngineRPM * 0.8f);
+        // Against a wall the slipping clutch holds the engine at about twice its idle, where it used to bog at idle.
+        Assert.InRange(WallRevs(), 2 * Car.minEngineRPM, Car.maxEngineRPM * 0.8f);
     }
 
     private void StartInCity(string vehicle, bool upgraded)

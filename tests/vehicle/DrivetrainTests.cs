@@ -147,4 +147,33 @@ public sealed class DrivetrainTests : Bench
         Assert.Equal(400 * leftShare, left.MotorTorque, 0.1f);
         Assert.Equal(400 * (1 - leftShare), right.MotorTorque, 0.1f);
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 1.6f)]
+    [InlineData(true, 0.5f)]
+    public void An_axle_applies_its_power_multiplier_once_a_step_whoever_sets_the_torque(bool overridden, float power)
+    {
+        var axle = FitAxles(-1)[0];
+        axle.powerMultiplier = power;
+        var differential = Fit<VELK_Differential>(part =>
+            (part.connectedAxle, part.finalDriveRatio, part.overrideDifferential) = (axle, 1, overridden)
+        );
+        var left = axle.leftWheelCollider!.WheelCollider;
+        for (var step = 0; step < 3; step++)
+        {
+            // A remote car's torque comes now and then, between which the axle keeps what it was last given.
+            if (step == 0 || !overridden)
+            {
+                if (overridden)
+                    differential.OverrideDifferential(50, 50);
+                else
+                    differential.ReceiveOutput(new() { NM = 100 });
+            }
+            Run(0.1f);
+            Assert.Equal(50 * power, left.MotorTorque, 0.01f);
+            Assert.Equal(50 * power, axle.producedMotorTorqueNM_Left, 0.01f);
+        }
+    }
 }

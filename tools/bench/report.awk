@@ -22,6 +22,7 @@ function figure(kind, at, base, median, previous) {
   }
   if (kind == "launch") return launch
   if (kind == "residentMB") return residentKB / 1024
+  if (kind == "managedMB") return value(stats[at], "managedMB")
   if (kind == "cpuMs") return value(stats[at], "frames") > 0 ? cpu[at] / ticks * 1000 / value(stats[at], "frames") : 0
   print name ": no figure is called " kind > "/dev/stderr"
   exit 2

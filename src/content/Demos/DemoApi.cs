@@ -17,7 +17,7 @@ public static class DemoApi
         var api = new VELK_UI_APITest { spawnableVehicle = VELK_DemoVehicles.Instance?.At(1) };
         DemoStage.Open(
             scene,
-            "API panel: spawn a second car at the camera and hand it control; record a drive and replay it.  W A S D drive, R record, P replay",
+            "API panel: spawn a second car at the camera and hand it control; record a drive and replay it.  W\u00A0A\u00A0S\u00A0D drive, R record, P replay",
             SpawnPanel(api),
             PlayerPanel()
         );

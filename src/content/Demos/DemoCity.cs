@@ -24,7 +24,7 @@ public static class DemoCity
         var drivers = new List<VELK_CarController>();
         DemoStage.Open(
             scene,
-            "City: spawn any demo car where you stand; police drivers chase or follow you and brake at crossings.  W A S D drive, C camera",
+            "City: spawn any demo car where you stand; police drivers chase or follow you and brake at crossings.  W\u00A0A\u00A0S\u00A0D drive, C camera",
             Menu(spawner, drivers)
         );
         scene.Add(nameof(VELK_Demo)).Add(spawner);

@@ -18,7 +18,7 @@ public static class DemoDamage
     {
         DemoStage.Open(
             scene,
-            "Damage yard: drive into the press, under the hammer or onto the shredder, then save the dents, repair and load them.  W A S D drive",
+            "Damage yard: drive into the press, under the hammer or onto the shredder, then save the dents, repair and load them.  W\u00A0A\u00A0S\u00A0D drive",
             Buttons()
         );
         DemoStage.AddGrounds(scene);

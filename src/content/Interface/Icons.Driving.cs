@@ -96,6 +96,13 @@ public static partial class Icons
         solid: "M5.5 4.5h13a2.5 2.5 0 0 1 2.5 2.3l1 10a2.5 2.5 0 0 1-2.5 2.7h-15A2.5 2.5 0 0 1 2 16.8l1-10a2.5 2.5 0 0 1 2.5-2.3z",
         cut: "M7 8.2h10M6.7 12h10.6M6.4 15.8h11.2"
     );
+
+    /// <summary>The brake warning lamp: a drum in brackets with an exclamation mark.</summary>
+    public static readonly UiPicture BrakeWarning = Draw(
+        "M4.6 5.5a9.5 9.5 0 0 0 0 13M19.4 5.5a9.5 9.5 0 0 1 0 13",
+        solid: Circle(12, 12, 6.8f),
+        cut: "M12 8.2v4.6M12 15.6v.2"
+    );
     public static readonly UiPicture Drift = Draw(
         "M3.5 21c7-2.5 7.5-5 4.5-8.5S6 5.5 12 3M11.5 21c7-2.5 7.5-5 4.5-8.5S14 5.5 20 3"
     );

@@ -8,6 +8,9 @@ public static class Toasts
 {
     private const float DropHeight = 16;
 
+    /// <summary>Above every card and dialog, ads included.</summary>
+    private const int SaveNoticeOrder = 1100;
+
     private static readonly Motion s_dropIn = new(
         "Drop in",
         0.22f,
@@ -39,6 +42,22 @@ public static class Toasts
     {
         var card = Card(top, out var text);
         return Ui.Layer("Informer", card).With(new VELK_UI_Informer { cGroup = card, informerText = text });
+    }
+
+    /// <summary>
+    /// The notices of trouble with the save, at the very top of the screen, above everything else. It is kept across
+    /// scene loads, so that one canvas serves every scene of the app.
+    /// </summary>
+    public static SceneObject SaveNotices()
+    {
+        var card = Card(24, out var text);
+        var notice = new SaveNotice
+        {
+            content = card.Owner,
+            text = text,
+            animator = text.Get<Animator>(),
+        };
+        return Ui.Canvas("Save Notices", SaveNoticeOrder, card).With(notice).Owner;
     }
 
     private static UiGroup Card(float top, out UiText text)

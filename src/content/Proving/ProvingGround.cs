@@ -1,4 +1,5 @@
 using Kestrune.Content.City;
+using Kestrune.Content.Interface;
 using Kestrune.Content.Interface.Driving;
 using Kestrune.Content.Lighting;
 using Kestrune.Content.Vehicles;
@@ -29,12 +30,17 @@ public static class ProvingGround
     {
         scene.Add(nameof(VELK_SceneManager)).Author<VELK_SceneManager>();
         VehicleCameras.AddTo(scene);
-        scene.Add(VehicleCanvas.Create(CustomizerPanel.Create()));
+        var screen = scene.Add(VehicleCanvas.Create(CustomizerPanel.Create()));
         AddGrounds(scene);
-        Demos.DemoStage.AddCaption(
+        var caption = Demos.DemoStage.AddCaption(
             scene,
             "Proving ground: kerbs, spikes, a jump, a wall and a hill in the yard; the strip for top speed.  Tab set-up, C camera"
         );
+        // The customisation panel and the telemetry share the top left, and the caption reaches over both.
+        var customise = screen.FindAllInChildren<VELK_UI_Customizer>(includeInactive: true)[0].Owner;
+        var telemetry = screen.FindAllInChildren<VELK_Telemetry>(includeInactive: true)[0].Owner;
+        telemetry.Add(new GivesWay { To = [customise] });
+        caption.Add(new GivesWay { To = [customise, telemetry] });
         var template = VELK_PrototypeContent.Instance?.vehicles.FirstOrDefault() ?? VehicleTemplates.Starter;
         var car = template.Copy(ProvingPlan.StripStart.Position, ProvingPlan.StripStart.Rotation);
         // What is tried out here for free must not touch the loadout that the player has paid for.

@@ -100,7 +100,23 @@ internal static class RaceScreen
             .Stretch()
             .With(new UiGroup { BlocksPointer = false })
             .With(new Animator { Motions = [s_fadeIn, s_fadeOut], UsesUnscaledTime = true });
-        var root = Ui.Layer("Start", countdown.At(Anchor.Center, 0, 60), loading.Hidden());
+        UiImage[] lamps =
+        [
+            .. Enumerable
+                .Range(1, 3)
+                .Select(i => Ui.Block(Theme.Track, Theme.Round).Named($"Start Lamp {i}").Size(44, 44)),
+        ];
+        var gantry = Ui.Block(Theme.Ink.WithAlpha(0.55f), 0)
+            .Named("Start Gantry")
+            .Height(300)
+            .Containing(
+                Ui.Row(lamps).Gap(18).Padding(14, 10).Background(Theme.Ink, Theme.Round).At(Anchor.Top, 0, 22),
+                Ui.Caption("Get ready").At(Anchor.Bottom, 0, 20)
+            )
+            .With(new StartLights { Countdown = countdown, Lamps = lamps })
+            .At(Anchor.Center, 0, 40)
+            .Anchored(new(0, 0.5f), new(1, 0.5f), Anchor.Center);
+        var root = Ui.Layer("Start", gantry, countdown.At(Anchor.Center, 0, 30), loading.Hidden());
         return new()
         {
             root = root.Owner,
@@ -142,7 +158,7 @@ internal static class RaceScreen
             .Size(320, 64)
             .Containing(Ui.Display("WRONG WAY").FontSize(34).Centered().Stretch())
             .At(Anchor.Top, 0, 110);
-        var brakeImage = Ui.Icon(Icons.Brake, 48).Named("Brake Warning").Tint(Theme.Bad);
+        var brakeImage = Ui.Icon(Icons.BrakeWarning, 52).Named("Brake Warning").Tint(Theme.Bad);
         var brake = brakeImage.At(Anchor.Top, 0, 24);
 
         var ring = Ui.Ring(out var driftFill, 112, Theme.AccentLight, 10);
@@ -216,7 +232,8 @@ internal static class RaceScreen
                 .Containing(
                     needle,
                     speed.At(Anchor.Center, 0, 4),
-                    Ui.Caption("speed").FontSize(11).At(Anchor.Center, 0, -28),
+                    Ui.Caption("km/h").FontSize(11).At(Anchor.Center, 0, -28),
+                    Ui.Caption("rpm ×1000").FontSize(10).At(Anchor.Center, 0, 38),
                     Ui.Box(36, 30, gear)
                         .Background(Color.Hex(0x1B212E), 8, blocksPointer: false)
                         .Border(Theme.Accent.WithAlpha(0.7f), 8)

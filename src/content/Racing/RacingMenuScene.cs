@@ -10,6 +10,9 @@ internal static class RacingMenuScene
 {
     public static SceneDefinition Scene { get; } = new("Racing Menu", Build);
 
+    /// <summary>Metres to the camera's left, across its line of sight.</summary>
+    private static readonly Vector3 s_cameraShift = 2f * Vector3.Normalize(new(5.2f, 0, 3.4f));
+
     private static readonly Color[] s_colors =
     [
         Color.Hex(0xF1F0EA),
@@ -33,8 +36,9 @@ internal static class RacingMenuScene
         var cars = RaceCars.All;
         var shown = cars.Select(car => stand.AddChild(car.Display.Copy())).ToArray();
 
-        var rig = scene.Add("Menu Camera", new(3.4f, 1.6f, -5.2f));
-        rig.Transform.Face(new(0, 0.6f, 0));
+        // Shifted sideways, so that the turntable stands in the room that the panels on the left leave free.
+        var rig = scene.Add("Menu Camera", new Vector3(3.4f, 1.6f, -5.2f) - s_cameraShift);
+        rig.Transform.Face(new Vector3(0, 0.6f, 0) - s_cameraShift);
         rig.Add(new Camera { FieldOfView = 60 });
         rig.Add<AudioListener>();
         var music = rig.Add(

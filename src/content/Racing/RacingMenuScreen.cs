@@ -167,7 +167,8 @@ internal sealed class RacingMenuScreen(Color[] colors)
                 Ui.Button("Back", () => BackFromCars(), Icons.Back).Ghost().OnKey(Key.Escape)
             )
             .Width(400)
-            .At(Anchor.Left, Theme.Margin, 0)
+            // Hung from the top, so that a palette opens downwards and the buttons above it stay where they are.
+            .At(Anchor.TopLeft, Theme.Margin, 180)
             .Hidden();
 
         static UiStack Bar(string label, UiPicture icon, UiSlider meter) =>

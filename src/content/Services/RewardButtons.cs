@@ -28,7 +28,7 @@ public static class RewardButtons
                 $"Reward_{(int)tier + 1}",
                 Ui.Column(
                         Ui.Box(56, 56, Ui.Icon(Icons.Coin, 32 + 8 * (int)tier).Tint(Theme.Gold)),
-                        Ui.Number($"{RewardLadder.AmountOf(tier):N0}", 20),
+                        Ui.Number($"$ {RewardLadder.AmountOf(tier).Amount()}", 20),
                         Ui.Row(Ui.Icon(Icons.Video, 16).Tint(Theme.Muted), Ui.Caption("Watch ad")).Gap(6)
                     )
                     .Gap(6)

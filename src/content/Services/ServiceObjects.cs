@@ -57,22 +57,25 @@ public static class ServiceObjects
             );
     }
 
+    /// <summary>Offers only the links that are set up: without a store there is nothing to rate.</summary>
     private static UiRect DonationDialog()
     {
         var share = new Share();
+        var pages = ServiceSettings.Instance;
+        List<UiElement> links = [];
+        if (ServiceSettings.IsSetUp(pages.ratingPage))
+            links.Add(Ui.Button("Rate Kestrune", share.RateUs, Icons.Star));
+        if (ServiceSettings.IsSetUp(pages.developerPage))
+            links.Add(Ui.Button("About Kestrune", share.MurGame, Icons.Heart).Primary());
         var close = Ui.Button("Close").Ghost().OnKey(Key.Escape);
         var dialog = Ui.Dialog(
             "Donation Dialog",
             480,
             Ui.Row(Ui.Medallion(Icons.Heart), Ui.Title("Enjoying the drive?")),
             Ui.Paragraph(
-                "Kestrune is free, and made by a very small team. A donation or a kind word keeps the new cars coming."
+                "Kestrune is free, and made by a very small team. A kind word, or a note of what went wrong, keeps the new cars coming."
             ),
-            Ui.Grid(
-                2,
-                Ui.Button("Rate Kestrune", share.RateUs, Icons.Star),
-                Ui.Button("Donate", share.MurGame, Icons.Heart).Primary()
-            ),
+            Ui.Grid(Math.Max(links.Count, 1), links),
             close
         );
         close.Clicked += () => dialog.Owner.SetActive(false);

@@ -33,6 +33,9 @@ public sealed partial class VehicleBuilder
             : index == count - 1 ? "Rear"
             : "Middle";
         var axle = holder.AddChild($"VELK_Axle_{place}").Author<VELK_Axle>();
+        // Each wheel by its own name, as the telemetry shows it.
+        axle.leftWheelCollider?.Owner.Name = $"{place} Left Wheel";
+        axle.rightWheelCollider?.Owner.Name = $"{place} Right Wheel";
         axle.leftWheelModel = FitWheel(axle.leftWheelCollider, Model.Wheels[2 * index]);
         axle.rightWheelModel = FitWheel(axle.rightWheelCollider, Model.Wheels[2 * index + 1]);
 

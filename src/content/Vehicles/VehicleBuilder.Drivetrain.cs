@@ -14,7 +14,7 @@ public sealed partial class VehicleBuilder
     {
         var engine = AddPart<VELK_Engine>(SetUpEngine);
         var clutch = AddPart<VELK_Clutch>(clutch =>
-            (clutch.engageRPM, clutch.clutchInertia) = (Tuning.MaxRpm * 0.3f, 0.06f)
+            (clutch.engageRPM, clutch.clutchInertia) = (Tuning.MaxRpm * 0.2f, 0.06f)
         );
         var gearbox = AddPart<VELK_Gearbox>(SetUpGearbox);
         engine.outputEvent.Connect(clutch.ReceiveOutput);

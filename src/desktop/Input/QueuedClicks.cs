@@ -5,18 +5,20 @@ namespace Kestrune.Desktop;
 
 /// <summary>
 /// The window library only knows whether a mouse button is down now, so it loses a tap that is over within a frame,
-/// as a touchpad's is. On X11 this looks through the waiting events before the library takes them.
+/// as a touchpad's is, and a click that ends as the next begins. On X11 this looks through the waiting events before
+/// the library takes them.
 /// </summary>
 internal static unsafe partial class QueuedClicks
 {
     private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
 
-    private static readonly List<(MouseButton Button, Vector2 FromTopLeft)> s_presses = [];
+    private static readonly List<(MouseButton Button, bool Down, Vector2 FromTopLeft)> s_changes = [];
 
-    /// <summary>The list is valid until the next call.</summary>
-    public static List<(MouseButton Button, Vector2 FromTopLeft)> Peek()
+    /// <summary>The presses and releases in the order they were made. The list is valid until the next call.</summary>
+    public static List<(MouseButton Button, bool Down, Vector2 FromTopLeft)> Peek()
     {
-        s_presses.Clear();
+        s_changes.Clear();
         if (OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and var display)
         {
             ButtonEvent taken;
@@ -24,17 +26,17 @@ internal static unsafe partial class QueuedClicks
             if (CheckIfEvent(display, &taken, &Note, 0) != 0)
                 _ = PutBackEvent(display, &taken);
         }
-        return s_presses;
+        return s_changes;
     }
 
     /// <summary>It matches nothing, so every event stays in the queue.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Note(nint display, ButtonEvent* waiting, nint argument)
     {
-        if (waiting->Type == ButtonPress && waiting->Button is >= 1 and <= 3)
+        if (waiting->Type is ButtonPress or ButtonRelease && waiting->Button is >= 1 and <= 3)
         {
             ReadOnlySpan<MouseButton> buttons = [MouseButton.Left, MouseButton.Middle, MouseButton.Right];
-            s_presses.Add((buttons[waiting->Button - 1], new(waiting->X, waiting->Y)));
+            s_changes.Add((buttons[waiting->Button - 1], waiting->Type == ButtonPress, new(waiting->X, waiting->Y)));
         }
         return 0;
     }

@@ -16,13 +16,16 @@ internal sealed class WindowInput
 
     private readonly GamepadReader _gamepad = new();
 
+    /// <summary>Button changes from the window's queue that the game has not been handed yet, oldest first.</summary>
+    private readonly Queue<(MouseButton Button, bool Down, Vector2 FromTopLeft)> _clicks = new();
+
     /// <summary>Takes the window's waiting events.</summary>
     public void Poll()
     {
-        var presses = QueuedClicks.Peek();
+        var changes = QueuedClicks.Peek();
         Raylib.PollInputEvents();
         PollKeyboard();
-        PollMouse(presses);
+        PollMouse(changes);
         _gamepad.Poll();
     }
 
@@ -42,15 +45,11 @@ internal sealed class WindowInput
             Keyboard.Type(char.ConvertFromUtf32(typed));
     }
 
-    private static void PollMouse(List<(MouseButton Button, Vector2 FromTopLeft)> presses)
+    private void PollMouse(List<(MouseButton Button, bool Down, Vector2 FromTopLeft)> changes)
     {
-        // A press happens where it was made, even if the pointer has moved on since.
-        var fromTopLeft = presses.Count > 0 ? presses[0].FromTopLeft : Raylib.GetMousePosition();
-        fromTopLeft *= Screen.Size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (float.IsFinite(fromTopLeft.X + fromTopLeft.Y))
-            Mouse.MoveTo(new(fromTopLeft.X, Screen.Height - fromTopLeft.Y));
-        foreach (var (button, _) in presses)
-            Mouse.Device.Set(button, true);
+        foreach (var change in changes)
+            _clicks.Enqueue(change);
+        ReplayClicks();
 
         var drawsOwnCursor = Engine.MouseCursor.Picture is not null;
         if (drawsOwnCursor && !Raylib.IsCursorHidden())
@@ -58,8 +57,50 @@ internal sealed class WindowInput
         else if (!drawsOwnCursor && Raylib.IsCursorHidden())
             Raylib.ShowCursor();
         Mouse.TurnWheel(Raylib.GetMouseWheelMove());
+        // Until the waiting clicks are through, they say what the buttons do.
+        if (_clicks.Count > 0)
+            return;
         Mouse.Device.Set(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
         Mouse.Device.Set(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
         Mouse.Device.Set(MouseButton.Middle, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+    }
+
+    /// <summary>
+    /// Hands the game one click a frame, each where it was made, even if the pointer has moved on since: clicks made
+    /// during a long frame come one after the other in the next ones.
+    /// </summary>
+    private void ReplayClicks()
+    {
+        Vector2? pressedAt = null,
+            releasedAt = null;
+        while (_clicks.TryPeek(out var change))
+        {
+            var left = change.Button == MouseButton.Left;
+            if (left && change.Down && pressedAt is not null)
+                break;
+            _clicks.Dequeue();
+            Mouse.Device.Set(change.Button, change.Down);
+            if (!left)
+                continue;
+            if (change.Down)
+                pressedAt = change.FromTopLeft;
+            else if (pressedAt is null)
+                releasedAt = change.FromTopLeft;
+            else
+                break;
+        }
+
+        if (ToScreen(pressedAt ?? releasedAt ?? Raylib.GetMousePosition()) is { } position)
+            Mouse.MoveTo(position);
+        // A click that ended as this one began ends where it was let go.
+        if (pressedAt is not null && releasedAt is { } release && ToScreen(release) is { } releasePosition)
+            Mouse.ReleaseAt(releasePosition);
+    }
+
+    /// <summary>From the window's pixels, from the top left, to the screen's, from the bottom left.</summary>
+    private static Vector2? ToScreen(Vector2 fromTopLeft)
+    {
+        fromTopLeft *= Screen.Size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return float.IsFinite(fromTopLeft.X + fromTopLeft.Y) ? new(fromTopLeft.X, Screen.Height - fromTopLeft.Y) : null;
     }
 }

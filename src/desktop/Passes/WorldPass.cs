@@ -73,30 +73,46 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
         {
             var item = new DrawItem(_speck, 0, material, Matrix4x4.Identity, default);
             foreach (var shadowFeatures in shadows.PossibleFeatures)
-            {
-                DrawItem(item, destination, shadowFeatures, 0);
-                DrawItem(item, destination, shadowFeatures, MostLights);
-            }
+            foreach (var pooled in LightPools.Current is null ? [false] : (bool[])[false, true])
+                for (var count = 0; ; count = RunLength(count + 1))
+                {
+                    DrawItem(item, destination, shadowFeatures, pooled, count);
+                    if (count >= MostLights)
+                        break;
+                }
         }
     }
 
     private static int MostLights => Atmosphere.Current.IsNight ? Quality.Current.Lights : Quality.Current.DayLights;
+
+    /// <summary>
+    /// The shader computes the first lights of the view, up to the last that reaches the item, rounded up to a power
+    /// of two or the most, so that a few variants serve every item.
+    /// </summary>
+    private static int RunLength(int count) => Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)count), MostLights);
 
     private void DrawItem(in DrawItem item, in Destination destination, ReadOnlySpan<PickedLight> lights)
     {
         if (item.Bounds.Max.Y < destination.MirrorHeight + FloorThickness)
             return;
         var shadowFeatures = item.ReceivesShadows ? shadows.FeaturesFor(item.Bounds) : SurfaceFeatures.None;
-        DrawItem(item, destination, shadowFeatures, AnyReaches(lights, item.Bounds) ? MostLights : 0);
+        var pooled = LightPools.Current?.Reaches(item.Bounds) == true;
+        DrawItem(item, destination, shadowFeatures, pooled, RunLength(LightPicker.Reaching(lights, item.Bounds)));
     }
 
-    private void DrawItem(in DrawItem item, in Destination destination, SurfaceFeatures shadowFeatures, int lightCount)
+    private void DrawItem(
+        in DrawItem item,
+        in Destination destination,
+        SurfaceFeatures shadowFeatures,
+        bool pooled,
+        int lightCount
+    )
     {
         var material = item.Material;
         var features = BindMaps(material) | (material.IsBlended ? SurfaceFeatures.Blended : 0);
         var isLit = material.Surface is not (Surface.Unlit or Surface.UnlitTransparent or Surface.Additive);
         if (isLit)
-            features |= shadowFeatures | (LightPools.Current is null ? 0 : SurfaceFeatures.LightPools);
+            features |= shadowFeatures | (pooled ? SurfaceFeatures.LightPools : 0);
         if (material.Surface == Surface.Mirror && destination.Reflection is not null)
             features |= SurfaceFeatures.Reflection;
 
@@ -149,13 +165,5 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
         return material.IsBlended
             ? new(material.AlwaysOnTop ? DepthUse.None : DepthUse.Test, blending, culling, layer)
             : new(DepthUse.TestAndWrite, Blending.None, culling, layer);
-    }
-
-    private static bool AnyReaches(ReadOnlySpan<PickedLight> lights, in Bounds bounds)
-    {
-        foreach (var light in lights)
-            if (light.Reach.Intersects(bounds))
-                return true;
-        return false;
     }
 }

@@ -116,8 +116,9 @@ vec3 lampLight(vec3 normal) {
 #if Lights > 0
     for (int i = 0; i < Lights * 3; i += 3) {
         vec3 toLamp = uLights[i].xyz + vToEye;
-        float inverse = inversesqrt(dot(toLamp, toLamp) + 0.01);
-        float near = saturate(1.0 - uLights[i].w / inverse);
+        float squared = dot(toLamp, toLamp) + 0.01;
+        float inverse = inversesqrt(squared);
+        float near = saturate(1.0 - uLights[i].w * squared * inverse);
         float inCone = saturate(dot(toLamp, uLights[i + 1].xyz) * inverse + uLights[i + 1].w);
         // Wrapped round, or headlights that graze the road would leave it dark.
         float facing = saturate(dot(toLamp, normal) * inverse * 0.35 + 0.55);

@@ -11,6 +11,7 @@ public enum MouseButton
 public static class Mouse
 {
     private static Vector2? s_arrivingPosition;
+    private static Vector2? s_arrivingRelease;
     private static float s_arrivingScroll;
     private static bool s_located;
 
@@ -18,7 +19,7 @@ public static class Mouse
         Statics.OnReset(() =>
         {
             Device.Reset();
-            (s_arrivingPosition, s_located) = (null, false);
+            (s_arrivingPosition, s_arrivingRelease, ReleasePosition, s_located) = (null, null, null, false);
             Position = Delta = default;
             Scroll = s_arrivingScroll = 0;
         });
@@ -27,6 +28,12 @@ public static class Mouse
     public static ButtonStates<MouseButton> Device { get; } = new();
 
     public static Vector2 Position { get; private set; }
+
+    /// <summary>
+    /// Where the left button was let go in this frame, when the host knows that it was elsewhere than
+    /// <see cref="Position"/>: a click that ends as the next begins, within one frame, ends where it was made.
+    /// </summary>
+    public static Vector2? ReleasePosition { get; private set; }
 
     /// <summary>The movement since the last frame.</summary>
     public static Vector2 Delta { get; private set; }
@@ -45,6 +52,9 @@ public static class Mouse
     /// <summary>For the host.</summary>
     public static void MoveTo(Vector2 position) => s_arrivingPosition = position;
 
+    /// <summary>For the host: where the left button went up, in this frame's events.</summary>
+    public static void ReleaseAt(Vector2 position) => s_arrivingRelease = position;
+
     /// <summary>For the host.</summary>
     public static void TurnWheel(float notches) => s_arrivingScroll += notches;
 
@@ -52,6 +62,7 @@ public static class Mouse
     {
         Device.BeginFrame();
         (Scroll, s_arrivingScroll) = (s_arrivingScroll, 0);
+        (ReleasePosition, s_arrivingRelease) = (s_arrivingRelease, null);
         if (s_arrivingPosition is not { } position)
             return;
 

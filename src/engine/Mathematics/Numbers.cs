@@ -13,6 +13,12 @@ public static class Numbers
     public static double Rounded(this float value, int decimals = 0) =>
         Math.Round((double)value, decimals, MidpointRounding.AwayFromZero) + 0.0;
 
+    /// <summary>An amount of money or score, with its thousands grouped: "32,000", "-1,500".</summary>
+    public static string Amount(this int value) => value.ToString("#,0", CultureInfo.InvariantCulture);
+
+    /// <summary>A float amount, rounded to whole units first.</summary>
+    public static string Amount(this float value) => value.Rounded().ToString("#,0", CultureInfo.InvariantCulture);
+
     /// <summary>The shortest text that reads back as the same number.</summary>
     public static string Shortest(this float value) => (value + 0f).ToString(CultureInfo.InvariantCulture);
 

@@ -12,6 +12,20 @@ internal static class Destruction
 
     public static void Schedule(SceneObject tree, float seconds) => s_timed.Enqueue(tree, Clock.PreciseTime + seconds);
 
+    /// <summary>
+    /// Lets go of what died before its time, as a whole scene does when it is unloaded. A destroyed object still
+    /// knows its parent, so one left waiting here would keep its scene's every object alive; and while the game is
+    /// paused, game time, by which they wait, stands still.
+    /// </summary>
+    public static void ForgetDestroyed()
+    {
+        if (s_timed.UnorderedItems.All(item => !item.Element.IsDestroyed))
+            return;
+        var alive = s_timed.UnorderedItems.Where(item => !item.Element.IsDestroyed).ToList();
+        s_timed.Clear();
+        s_timed.EnqueueRange(alive);
+    }
+
     public static void Flush()
     {
         while (s_timed.TryPeek(out _, out var time) && time <= Clock.PreciseTime + Clock.Tolerance)

@@ -82,6 +82,7 @@ public static class SceneLoader
         scene.IsRunning = false;
         while (scene.Roots.Except(spared).ToArray() is { Length: > 0 } doomed)
             Destruction.DestroyNow(doomed);
+        Destruction.ForgetDestroyed();
         return spared;
     }
 }

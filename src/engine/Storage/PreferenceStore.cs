@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrune.Engine;
 
 /// <summary>
@@ -11,22 +13,24 @@ public static class PreferenceStore
     private static PreferenceWriter? s_writer;
     private static bool s_changed;
     private static bool s_urgent;
+    private static readonly Queue<string> s_notices = [];
 
     static PreferenceStore() =>
         Statics.OnReset(() =>
         {
             Close();
             s_values.Clear();
+            s_notices.Clear();
         });
 
     /// <summary>Reads the folder's file, and keeps it up to date unless another running copy already does.</summary>
     public static void Open(string folder)
     {
         Close();
-        var file = new PreferenceFile(folder);
+        var file = new PreferenceFile(folder, s_notices.Enqueue);
         var writable = file.TryClaim();
         s_values = file.Read(tidyUp: writable);
-        s_writer = writable ? new(file) : null;
+        s_writer = writable ? new(file, s_notices.Enqueue) : null;
     }
 
     /// <summary>Writes what is left, waits for it, and lets go of the file.</summary>
@@ -35,6 +39,12 @@ public static class PreferenceStore
         s_writer?.Finish(s_changed ? new(s_values) : null);
         (s_writer, s_changed, s_urgent) = (null, false, false);
     }
+
+    /// <summary>
+    /// Takes the next trouble with the save that the player must be told of: a damaged save, or progress that is not
+    /// being saved. Each is there once, in the player's words, oldest first.
+    /// </summary>
+    public static bool TryTakeNotice([NotNullWhen(true)] out string? notice) => s_notices.TryDequeue(out notice);
 
     public static bool Has(string key) => s_values.ContainsKey(key);
 

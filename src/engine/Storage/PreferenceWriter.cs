@@ -3,13 +3,15 @@ using System.Diagnostics;
 namespace Kestrune.Engine;
 
 /// <summary>Writes snapshots of the store off the main thread, one at a time. It paces itself by real time, as the disk does.</summary>
-internal sealed class PreferenceWriter(PreferenceFile file)
+/// <param name="tell">Hears, once, that progress has stopped reaching the disk.</param>
+internal sealed class PreferenceWriter(PreferenceFile file, Action<string> tell)
 {
     private static readonly TimeSpan s_rest = TimeSpan.FromSeconds(1);
 
     private Task<string?>? _write;
     private Dictionary<string, object>? _snapshot;
     private long _startedAt;
+    private bool _told;
 
     public bool IsBusy
     {
@@ -53,6 +55,11 @@ internal sealed class PreferenceWriter(PreferenceFile file)
         var failure = _write.Result;
         if (failure is not null && !HasFailed)
             Log.Error($"Progress could not be saved, and will be tried again: {failure}");
+        if (failure is not null && !_told)
+        {
+            _told = true;
+            tell(file.NotSaving);
+        }
         (HasFailed, _write) = (failure is not null, null);
     }
 }

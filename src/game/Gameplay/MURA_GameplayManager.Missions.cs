@@ -98,7 +98,7 @@ public sealed partial class MURA_GameplayManager
     private static void Reward(AMURA_Mission mission)
     {
         var notice = mission.missionCompletedInfo;
-        Announce(mission.rewardPlayer && notice != "" ? $"{notice}\nRewarded: $ {mission.reward}!" : notice);
+        Announce(mission.rewardPlayer && notice != "" ? $"{notice}\nRewarded: $ {mission.reward.Amount()}!" : notice);
         if (mission.rewardPlayer)
             MURA.ChangeMoney(mission.reward);
     }

@@ -72,6 +72,8 @@ public sealed partial class MURA_GameplayManager : AMURA_Manager
         if (player.OrNull() is not { CanBeReleased: true } busted)
             return;
         MURA.ChangeMoney(-(int)busted.policeFineMoney);
+        // Paid is paid: the next arrest charges only what builds up after this one.
+        busted.policeFineMoney = 0;
         busted.ReleaseFromBusted();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class MURA_Player
     public bool inPursue;
     public bool busted;
 
-    /// <summary>Never cleared: every arrest costs all that has built up in this scene.</summary>
+    /// <summary>What the player owes now: it grows during a chase and is cleared when the fine is paid.</summary>
     public float policeFineMoney;
 
     public bool CanBeReleased => Alive && busted;

@@ -11,6 +11,9 @@ public sealed partial class MURA_Player
     private const float StuntDelay = 0.5f;
     private const float DriftDelay = 0.5f;
 
+    /// <summary>The frame rate at which each frame of a spell adds its whole length to the felony.</summary>
+    private const float FelonyFrameRate = 60;
+
     public float score_Speed;
     public float score_Drift;
     public float score_Stunt;
@@ -50,21 +53,25 @@ public sealed partial class MURA_Player
         PayScore();
     }
 
-    /// <summary>Times a spell of reckless driving and returns its length. The longer it is, the more the police mind.</summary>
+    /// <summary>
+    /// Times a spell of reckless driving and returns its length. The longer it is, the more the police mind: as much at
+    /// any frame rate as at <see cref="FelonyFrameRate"/>, where each frame adds the spell's whole length.
+    /// </summary>
     private float Spell(ref float seconds, bool goesOn)
     {
         seconds = goesOn ? seconds + Clock.FrameTime : 0;
         if (policeNearby)
-            felony += seconds * felonyMultiplier;
+            felony += seconds * felonyMultiplier * Clock.FrameTime * FelonyFrameRate;
         return seconds;
     }
 
-    /// <summary>Pays the whole points of this frame; the fraction is not carried over.</summary>
+    /// <summary>Pays the whole points earned so far; a fraction waits for the frames that complete it.</summary>
     private void PayScore()
     {
-        var total = Score;
-        if (total != oldScore)
-            MURA.ChangeMoney((int)(total - oldScore));
-        oldScore = total;
+        var owed = (int)(Score - oldScore);
+        if (owed == 0)
+            return;
+        MURA.ChangeMoney(owed);
+        oldScore += owed;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class MURA_UI_MainMenuManager
         var sum = showroom.CartPrice;
         purchaseCartButton?.SetActive(sum > 0);
         if (sum > 0)
-            purchaseCartButton?.FindInChildren<UiText>()?.Write($"Purchase For\n$ {sum}");
+            purchaseCartButton?.FindInChildren<UiText>()?.Write($"Purchase For\n$ {sum.Amount()}");
     }
 
     /// <summary>Rows are reused, so that a cart that stays as it is costs nothing.</summary>

@@ -43,7 +43,7 @@ public sealed partial class MURA_UI_Manager : AMURA_Manager
     public void PlayerBusted(MURA_Player player)
     {
         bustedLabel?.SetActive(true);
-        policeFineText?.Text = $"Pay ${player.policeFineMoney.Text()}\nTo Be Free!";
+        policeFineText?.Text = $"Pay ${player.policeFineMoney.Amount()}\nTo Be Free!";
     }
 
     public void PlayerReleased(MURA_Player player)
@@ -89,7 +89,7 @@ public sealed partial class MURA_UI_Manager : AMURA_Manager
     {
         var game = MURA_GameplayManager.Instance;
         var player = game?.player.OrNull();
-        moneyText?.Write($"$ {MURA.GetMoney()}");
+        moneyText?.Write($"$ {MURA.GetMoney().Amount()}");
         ShowProgress(game is { OnMission: true } ? game.currentMission : null);
         ShowTime(game);
         ShowCondition(player);

@@ -5,8 +5,28 @@ public sealed partial class VELK_Damage
     private readonly LatestTask _deforming = new();
     private readonly LatestTask _repairing = new();
 
-    internal LatestTask Loading { get; } = new();
+    private readonly LatestTask _loading = new();
+
+    /// <summary>The record that <see cref="_loading"/> is copying, until the copy is adopted.</summary>
+    private DamageData? _recordOnItsWay;
+
     internal LatestTask Saving { get; } = new();
+
+    /// <summary>Adopts a record once a worker has copied it, unless something else has used or called it off.</summary>
+    internal void LoadInBackground(DamageData record)
+    {
+        _recordOnItsWay = record;
+        _loading.Run(
+            record.Snapshot,
+            copy =>
+            {
+                _recordOnItsWay = null;
+                Adopt(copy);
+                CheckDamage();
+                VELK_DamageData.LogLoaded(CarController);
+            }
+        );
+    }
 
     /// <summary>Shows the damage that is waiting, with the meshes worked out on a worker.</summary>
     public void CheckDamage()
@@ -41,7 +61,27 @@ public sealed partial class VELK_Damage
     {
         _deforming.Drop();
         _repairing.Drop();
-        Loading.Drop();
+        _loading.Drop();
+    }
+
+    /// <summary>A blow that lands while a record is on its way lands on the loaded damage, which is taken at once.</summary>
+    private void TakeRecordOnItsWay()
+    {
+        if (_recordOnItsWay is not { } record)
+            return;
+        _recordOnItsWay = null;
+        _loading.Drop();
+        Adopt(record.Snapshot());
+        VELK_DamageData.LogLoaded(CarController);
+    }
+
+    private void CallOffRecordOnItsWay(string cause)
+    {
+        if (_recordOnItsWay is null)
+            return;
+        _recordOnItsWay = null;
+        _loading.Drop();
+        Log.Info($"Damage data loading cancelled on vehicle named: {CarController.Name}, by {cause}");
     }
 
     private bool BeginDeforming()
@@ -78,6 +118,7 @@ public sealed partial class VELK_Damage
         if (repaired || !repairNow)
             return false;
         Install();
+        CallOffRecordOnItsWay("a repair");
         Overtake();
         deformingNow = false;
         return true;

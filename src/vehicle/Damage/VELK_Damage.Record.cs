@@ -56,17 +56,61 @@ public sealed partial class VELK_Damage
                 lightData = [.. lightData],
             };
 
-        /// <summary>Whether it has as many meshes, vertices and wheels as the vehicle.</summary>
+        /// <summary>
+        /// Whether it has as many meshes, vertices and wheels as the vehicle, each within the vehicle's own size of
+        /// where the model has it: no dent moves a vertex or a wheel farther than that, and one that did would leave
+        /// the body nowhere to be seen.
+        /// </summary>
         internal bool Fits(VELK_Damage damage)
         {
             var vertexCounts = damage._meshes.Select(mesh => mesh.Intact.Positions.Length);
-            return CountsOf(originalMeshData).SequenceEqual(vertexCounts)
-                && CountsOf(damagedMeshData).SequenceEqual(vertexCounts)
-                && originalWheelData.Length == damage.wheels.Length
-                && damagedWheelData.Length == damage.wheels.Length;
+            if (
+                !CountsOf(originalMeshData).SequenceEqual(vertexCounts)
+                || !CountsOf(damagedMeshData).SequenceEqual(vertexCounts)
+                || originalWheelData.Length != damage.wheels.Length
+                || damagedWheelData.Length != damage.wheels.Length
+            )
+                return false;
+
+            Vector3[] wheelPlaces =
+            [
+                .. damage.wheels.Select(wheel => wheel.Exists() ? wheel.Transform.LocalPosition : default),
+            ];
+            var reach = damage._meshes.Select(mesh => SizeOf(mesh.Intact.Positions)).Append(SizeOf(wheelPlaces)).Max();
+            for (var i = 0; i < damage._meshes.Length; i++)
+            {
+                var intact = damage._meshes[i].Intact.Positions;
+                if (
+                    !Near(originalMeshData[i].meshVerts, intact, reach)
+                    || !Near(damagedMeshData[i].meshVerts, intact, reach)
+                )
+                    return false;
+            }
+            return NearWheels(originalWheelData, wheelPlaces, reach)
+                && NearWheels(damagedWheelData, wheelPlaces, reach);
 
             static IEnumerable<int> CountsOf(OriginalMeshVerts[] meshes) =>
                 meshes.Select(mesh => mesh.meshVerts?.Length ?? 0);
+
+            static bool Near(Vector3[] stored, Vector3[] model, float size)
+            {
+                for (var i = 0; i < stored.Length; i++)
+                {
+                    if (!stored[i].IsFinite() || Vector3.Distance(stored[i], model[i]) > size)
+                        return false;
+                }
+                return true;
+            }
+
+            static bool NearWheels(OriginalWheelPos[] stored, Vector3[] model, float size) =>
+                Near([.. stored.Select(pose => pose.wheelPosition)], model, size)
+                && stored.All(pose =>
+                    float.IsFinite(pose.wheelRotation.Length()) && pose.wheelRotation.Length() > 0.5f
+                );
+
+            // The length of the diagonal of the box round them.
+            static float SizeOf(Vector3[] places) =>
+                places.Length == 0 ? 0 : Vector3.Distance(places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max));
         }
     }
 }

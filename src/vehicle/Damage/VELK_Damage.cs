@@ -82,6 +82,7 @@ public sealed partial class VELK_Damage : VELK_Component
     public void MarkDamaged()
     {
         (repairNow, repaired, deformingNow, deformed) = (false, false, true, false);
+        TakeRecordOnItsWay();
         Overtake();
     }
 
@@ -128,6 +129,7 @@ public sealed partial class VELK_Damage : VELK_Component
 
     protected override void OnDestroy()
     {
+        CallOffRecordOnItsWay("its removal");
         Overtake();
         Saving.Drop();
         RemoveLostWheels();

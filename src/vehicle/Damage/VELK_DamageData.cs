@@ -31,20 +31,14 @@ public static class VELK_DamageData
         LogLoaded(carController);
     }
 
-    /// <summary>Returns at once. The damage shows later, unless a collision or a repair comes first.</summary>
+    /// <summary>
+    /// Returns at once. The damage shows later; a blow that comes first lands on it, and a repair that comes first
+    /// calls the load off.
+    /// </summary>
     public static void LoadDamage(VELK_CarController carController, string saveName)
     {
-        if (DamageOf(carController) is not { } damage || Fetch(damage, saveName) is not { } record)
-            return;
-        damage.Loading.Run(
-            record.Snapshot,
-            copy =>
-            {
-                damage.Adopt(copy);
-                damage.CheckDamage();
-                LogLoaded(carController);
-            }
-        );
+        if (DamageOf(carController) is { } damage && Fetch(damage, saveName) is { } record)
+            damage.LoadInBackground(record);
     }
 
     private static VELK_Damage? DamageOf(VELK_CarController carController)
@@ -79,6 +73,6 @@ public static class VELK_DamageData
         return null;
     }
 
-    private static void LogLoaded(VELK_CarController carController) =>
+    internal static void LogLoaded(VELK_CarController carController) =>
         Log.Info($"Damage data loaded on vehicle named: {carController.Name}");
 }

@@ -9,19 +9,13 @@ public sealed class VELK_SkidmarksManager : VELK_Singleton<VELK_SkidmarksManager
     /// <summary>The last section of each row.</summary>
     public int[] skidmarksIndexes = [];
 
-    private int _lastGroundIndex;
-
-    /// <summary>Continues a wheel's strip. The result is the wheel's next <paramref name="lastIndex"/>; -1 starts a new strip.</summary>
-    public int AddSkidMark(Vector3 pos, Vector3 normal, float intensity, float width, int lastIndex, int groundIndex)
-    {
-        if (groundIndex != _lastGroundIndex)
-        {
-            _lastGroundIndex = groundIndex;
-            return -1;
-        }
-        return skidmarksIndexes[groundIndex] =
+    /// <summary>
+    /// Continues a wheel's strip on the row of its ground. The result is the wheel's next <paramref name="lastIndex"/>;
+    /// -1 starts a new strip, as the wheel does itself when its own ground changes.
+    /// </summary>
+    public int AddSkidMark(Vector3 pos, Vector3 normal, float intensity, float width, int lastIndex, int groundIndex) =>
+        skidmarksIndexes[groundIndex] =
             skidmarks[groundIndex]?.AddSkidMark(pos, normal, intensity, width, lastIndex) ?? -1;
-    }
 
     public void CleanSkidmarks()
     {

@@ -52,6 +52,10 @@ public sealed class VELK_Axle : VELK_Component
     public float producedBrakeTorqueNM;
     public float producedHandbrakeTorqueNM;
 
+    // What the differential last gave, before the multiplier: an overridden one may give it only now and then.
+    private float _receivedTorqueLeft;
+    private float _receivedTorqueRight;
+
     public WheelPair Wheels => new(leftWheelCollider, rightWheelCollider);
 
     public float SidewaysSlipSum =>
@@ -61,12 +65,14 @@ public sealed class VELK_Axle : VELK_Component
         (leftWheelCollider?.wheelSlipAmountForward ?? 0) + (rightWheelCollider?.wheelSlipAmountForward ?? 0);
 
     public void ReceiveOutput(float outputLeft, float outputRight) =>
-        (producedMotorTorqueNM_Left, producedMotorTorqueNM_Right) = (outputLeft, outputRight);
+        (_receivedTorqueLeft, _receivedTorqueRight) = (outputLeft, outputRight);
 
     public override void Reload()
     {
         throttleInput = brakeInput = steerInput = handbrakeInput = steerAngle = 0;
-        producedMotorTorqueNM_Left =
+        _receivedTorqueLeft =
+            _receivedTorqueRight =
+            producedMotorTorqueNM_Left =
             producedMotorTorqueNM_Right =
             producedBrakeTorqueNM =
             producedHandbrakeTorqueNM =
@@ -100,8 +106,8 @@ public sealed class VELK_Axle : VELK_Component
         );
         producedBrakeTorqueNM = brakeInput * maxBrakeTorque * brakeMultiplier;
         producedHandbrakeTorqueNM = handbrakeInput * maxBrakeTorque * handbrakeMultiplier;
-        producedMotorTorqueNM_Left *= powerMultiplier;
-        producedMotorTorqueNM_Right *= powerMultiplier;
+        producedMotorTorqueNM_Left = _receivedTorqueLeft * powerMultiplier;
+        producedMotorTorqueNM_Right = _receivedTorqueRight * powerMultiplier;
 
         ResistRoll();
         Feed(leftWheelCollider, producedMotorTorqueNM_Left);

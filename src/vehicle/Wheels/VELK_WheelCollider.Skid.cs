@@ -11,6 +11,9 @@ public sealed partial class VELK_WheelCollider
     /// <summary>The skid mark's last segment; -1 starts a new strip.</summary>
     public int lastSkidmark = -1;
 
+    /// <summary>The ground row that <see cref="lastSkidmark"/> belongs to.</summary>
+    private int _skidmarkGroundIndex;
+
     public AudioSource? skidAudioSource;
     public AudioClip? skidClip;
     public float skidVolume;
@@ -21,6 +24,9 @@ public sealed partial class VELK_WheelCollider
         // Where the tyre will be by the time the mark is seen.
         var point = wheelHit.Point + velocity * Clock.PhysicsStep;
         var marks = totalSlip > ground.slip && isGrounded && velocity.Length() > 0.1f && point.Length() >= 0.1f;
+        // Each ground keeps its own strips: a tyre that runs onto another starts a new one there.
+        if (groundIndex != _skidmarkGroundIndex)
+            (_skidmarkGroundIndex, lastSkidmark) = (groundIndex, -1);
         lastSkidmark = marks
             ? VELK_SkidmarksManager.Instance.AddSkidMark(
                 point,

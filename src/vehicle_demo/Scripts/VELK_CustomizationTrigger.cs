@@ -13,6 +13,9 @@ public sealed class VELK_CustomizationTrigger : VELK_GenericComponent
 
     protected override void OnTriggerEnter(Collider other)
     {
+        // The box stays where it is while the entrance is hidden: a closed zone lets the car drive over it.
+        if (trigger is { ActiveSelf: false })
+            return;
         if (other.FindInParents<VELK_CarController>() is not { Customizer: not null } entering)
             return;
         if (VELK_CustomizationDemo.Instance is not { } zone)

@@ -18,6 +18,57 @@ public sealed class LightingTests : ViewTest
         Assert.Equal(new(2), picked[0].Light);
     }
 
+    [Theory]
+    // A headlight at the origin that looks along z: what is ahead, but neither the car behind it nor far to a side.
+    [InlineData(0.77f, 0, 0, 0, 5, true)]
+    [InlineData(0.77f, 0, 0, 0, -1, false)]
+    [InlineData(0.77f, 0, 0, 8, 1, false)]
+    [InlineData(0.77f, 0, 0, 5, 7, true)]
+    // Tilted down, it still reaches the road ahead of the car that carries it.
+    [InlineData(0.77f, -0.3f, 0, -1, 4, true)]
+    // A tail lamp that opens wide and looks back: the road behind, not the car in front of it.
+    [InlineData(0.26f, 0, 180, 0, -2, true)]
+    [InlineData(0.26f, 0, 180, 0, 1.5f, false)]
+    // A lamp that shines all round reaches what is behind it as well.
+    [InlineData(-1, 0, 0, 0, -2.5f, true)]
+    public void A_spot_reaches_what_its_cone_holds(
+        float coneCosine,
+        float tilt,
+        float yaw,
+        float x,
+        float z,
+        bool reaches
+    )
+    {
+        var direction = Vector3.Transform(
+            Vector3.Normalize(new(0, tilt, 1)),
+            Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), 0, 0)
+        );
+        var light = new PickedLight(Vector3.Zero, direction, Vector3.One, Range: 10, coneCosine, Worth: 1);
+        var box = new Bounds(new(x, -0.5f, z), new(1));
+
+        Assert.Equal(reaches, light.Reach.Intersects(box));
+        // Every point of the cone that a light lights must lie in its box.
+        for (var i = 0; i < 2000; i++)
+        {
+            var point = new Vector3(MathF.Sin(i * 0.7f), MathF.Sin(i * 1.3f), MathF.Sin(i * 2.9f)) * 10;
+            if (point.Length() < 10 && Vector3.Dot(Vector3.Normalize(point), direction) > coneCosine)
+                Assert.True(light.Reach.Contains(point), $"{point}");
+        }
+    }
+
+    [Fact]
+    public void A_draw_computes_the_lights_up_to_the_last_that_reaches_it()
+    {
+        PickedLight[] lights = [Lamp(0), Lamp(20), Lamp(40)];
+        Assert.Equal(2, LightPicker.Reaching(lights, new(new(20, 0, 0), Vector3.One)));
+        Assert.Equal(1, LightPicker.Reaching(lights, new(new(0, 0, 0), Vector3.One)));
+        Assert.Equal(3, LightPicker.Reaching(lights, new(new(20, 0, 0), new(50, 1, 1))));
+        Assert.Equal(0, LightPicker.Reaching(lights, new(new(10, 0, 0), Vector3.One)));
+
+        static PickedLight Lamp(float x) => new(new(x, 0, 0), Vector3.UnitZ, Vector3.One, Range: 3, ConeCosine: -1, 1);
+    }
+
     [Fact]
     public void Baked_lamps_light_the_ground_beneath_them_until_they_go()
     {
@@ -27,6 +78,14 @@ public sealed class LightingTests : ViewTest
         Assert.True(PoolAt(100, -40) is { R: > 0, B: 0 });
         Assert.True(PoolAt(-20, 30) is { R: 0, B: > 0 });
         Assert.True(PoolAt(88, -40) is { R: 0, B: 0 });
+
+        // The pools reach the ground and the walls under a lamp, but not a roof high above it, nor the ground between.
+        var pools = LightPools.Current!;
+        Assert.True(pools.Reaches(new(new(100, 1, -40), new(4, 2, 4))));
+        Assert.True(pools.Reaches(new(new(100, 5, -49), new(40, 10, 1))));
+        Assert.False(pools.Reaches(new(new(100, 20, -40), new(10, 2, 10))));
+        Assert.False(pools.Reaches(new(new(40, 0, -5), new(4, 1, 4))));
+        Assert.False(pools.Reaches(new(new(400, 0, -40), new(100, 1, 100))));
 
         lamp.Enabled = false;
         Assert.InRange(LightPools.Current!.Size, 20, 50);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Engine.Tests;
 
 public sealed class LifeCycleTests : RuntimeTest
@@ -117,6 +119,28 @@ public sealed class LifeCycleTests : RuntimeTest
         Assert.Equal(["new", "kept"], Scene.Current.Roots.Select(root => root.Name));
         Assert.DoesNotContain("kept disable", _calls);
         Assert.False(dropped.Exists());
+    }
+
+    [Fact]
+    public void An_unloaded_scene_is_let_go_even_while_a_timed_destruction_in_it_waits_on_a_paused_clock()
+    {
+        SceneLoader.Scenes = [new("Next", _ => { })];
+        var scene = Leave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(scene.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference Leave()
+        {
+            var root = Scene.Current.Add("City");
+            root.AddChild("Click sound").DestroyAfter(1);
+            Clock.Scale = 0;
+            SceneLoader.Load("Next");
+            RunFrames(2);
+            return new(root);
+        }
     }
 
     [Fact]

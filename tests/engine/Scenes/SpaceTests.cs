@@ -65,4 +65,13 @@ public sealed class SpaceTests : RuntimeTest
     [InlineData(2.5f, 0, "3")]
     public void A_rounded_number_never_reads_minus_zero(float value, int decimals, string text) =>
         Assert.Equal(text, value.Text(decimals));
+
+    [Theory]
+    [InlineData(32000, "32,000")]
+    [InlineData(-1500, "-1,500")]
+    [InlineData(999, "999")]
+    [InlineData(0, "0")]
+    [InlineData(1234567, "1,234,567")]
+    public void An_amount_groups_its_thousands(int amount, string text) =>
+        Assert.Equal((text, text), (amount.Amount(), (amount + 0.4f).Amount()));
 }

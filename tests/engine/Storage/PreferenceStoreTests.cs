@@ -85,6 +85,70 @@ public sealed class PreferenceStoreTests : RuntimeTest
         Assert.Equal(1, PreferenceStore.GetInt("Money"));
     }
 
+    [Theory]
+    [InlineData("damaged", "went back to its backup")]
+    [InlineData("damaged, no backup", "progress starts afresh.\nThe damaged file is kept as {prefs}.damaged-1.")]
+    [InlineData("held by another copy", "Another copy of the game is running")]
+    [InlineData("folder is a file", "Progress is not being saved: the game cannot write to {folder}.")]
+    [InlineData("writes fail", "Progress is not being saved: the game cannot write to {folder}.")]
+    public void Trouble_with_the_save_is_told_to_the_player_once(string trouble, string told)
+    {
+        Save(money: 1);
+        Save(money: 2);
+        var folder = _folder;
+        FileStream? claim = null;
+        switch (trouble)
+        {
+            case "damaged":
+                File.WriteAllText(Prefs, "{ \"Money\": 2");
+                break;
+            case "damaged, no backup":
+                File.WriteAllText(Prefs, "{ \"Money\": 2");
+                File.Delete(Prefs + ".bak");
+                break;
+            case "held by another copy":
+                claim = new(Path.Combine(_folder, "prefs.lock"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+                break;
+            case "folder is a file":
+                folder = Path.Combine(Prefs, "inside");
+                break;
+            case "writes fail":
+                Directory.CreateDirectory(Prefs + ".tmp");
+                break;
+        }
+
+        using (claim)
+        {
+            Restart();
+            PreferenceStore.Open(folder);
+            for (var second = 0; second < 3; second++)
+            {
+                PreferenceStore.SetInt("Money", 3 + second);
+                PreferenceStore.SaveSoon();
+                RunFrames(1);
+                Thread.Sleep(50);
+                RunFrames(1);
+            }
+            PreferenceStore.Close();
+        }
+
+        Assert.True(PreferenceStore.TryTakeNotice(out var notice));
+        Assert.Contains(told.Replace("{prefs}", Prefs).Replace("{folder}", folder), notice);
+        Assert.False(PreferenceStore.TryTakeNotice(out _));
+    }
+
+    [Fact]
+    public void A_sound_save_is_read_without_a_word()
+    {
+        Save(money: 1);
+        File.WriteAllText(Prefs + ".bak", "{ \"Mon");
+
+        Reopen();
+
+        Assert.Equal(1, PreferenceStore.GetInt("Money"));
+        Assert.False(PreferenceStore.TryTakeNotice(out _));
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -1,4 +1,5 @@
 using Kestrune.Content.Fleet;
+using static Kestrune.Vehicle.VELK_UI_CustomizationSlider.CustomizationClass;
 
 namespace Kestrune.Vehicle.Tests;
 
@@ -122,6 +123,51 @@ public sealed class CustomizerTests : EquipmentTest
         Customizer.DecalManager!.Upgrade(0, Decals.All[0]);
         Customizer.CustomizationManager!.SetRearCambers(1);
         Assert.True(Stored is { decalIndexLeft: -1, customizationData.cambersFront: 0 });
+    }
+
+    [Fact]
+    public void After_back_to_stock_every_chassis_slider_shows_the_car_and_moves_it_from_there()
+    {
+        Start();
+        BuyEverything();
+        Control(new VELK_UI_DeleteCustomization()).OnClick();
+        var (front, rear) = (Car.FrontAxle!.leftWheelCollider!, Car.RearAxle!.leftWheelCollider!);
+        (VELK_UI_CustomizationSlider.CustomizationClass, Func<float>)[] settings =
+        [
+            (Cambers_Front, () => front.camber),
+            (Cambers_Rear, () => rear.camber),
+            (SuspensionSprings_Front, () => front.WheelCollider.Spring),
+            (SuspensionSprings_Rear, () => rear.WheelCollider.Spring),
+            (SuspensionDistances_Front, () => front.WheelCollider.SuspensionDistance),
+            (SuspensionDistances_Rear, () => rear.WheelCollider.SuspensionDistance),
+            (SuspensionDampers_Front, () => front.WheelCollider.Damper),
+            (SuspensionDampers_Rear, () => rear.WheelCollider.Damper),
+            (SuspensionTargets_Front, () => front.WheelCollider.TargetPosition),
+            (SuspensionTargets_Rear, () => rear.WheelCollider.TargetPosition),
+        ];
+        // All the page's sliders open together, before any of them is touched.
+        var sliders = settings
+            .Select(setting =>
+            {
+                var slider = Control(new UiSlider { Minimum = -1e6f, Maximum = 1e6f });
+                slider.Owner.Add(
+                    new VELK_UI_CustomizationSlider { customizationClass = setting.Item1, slider = slider }
+                );
+                return slider;
+            })
+            .ToArray();
+        Assert.Equal(
+            settings.Select(setting => $"{setting.Item1} {setting.Item2():F3}"),
+            settings.Select((setting, i) => $"{setting.Item1} {sliders[i].Value:F3}")
+        );
+
+        foreach (var ((setting, carHas), slider) in settings.Zip(sliders))
+        {
+            var nudged = carHas() * 0.98f;
+            slider.Value = nudged;
+            slider.Require<VELK_UI_CustomizationSlider>().OnSlider();
+            Assert.Equal($"{setting} {nudged:F3}", $"{setting} {carHas():F3}");
+        }
     }
 
     [Fact]

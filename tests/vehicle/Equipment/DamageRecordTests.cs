@@ -76,6 +76,11 @@ public sealed class DamageRecordTests : EquipmentTest
             (Edited(record => record["originalMeshData"]![0]!["meshVerts"]!.AsArray().RemoveAt(0)), "doesn't fit"),
             (Edited(record => record["damagedMeshData"]![0] = new JsonObject()), "doesn't fit"),
             (Edited(record => record["damagedWheelData"]!.AsArray().RemoveAt(0)), "doesn't fit"),
+            // Places that no dent could reach.
+            (Edited(record => record["damagedMeshData"]![0]!["meshVerts"]![3]!["y"] = 3e38f), "doesn't fit"),
+            (Edited(record => record["originalMeshData"]![1]!["meshVerts"]![0]!["x"] = -40), "doesn't fit"),
+            (Edited(record => record["damagedWheelData"]![2]!["wheelPosition"]!["z"] = 1e6f), "doesn't fit"),
+            (Edited(record => record["originalWheelData"]![0]!["wheelRotation"]!["w"] = 0), "doesn't fit"),
         ];
         foreach (var (text, error) in cases)
         {
@@ -96,19 +101,61 @@ public sealed class DamageRecordTests : EquipmentTest
     }
 
     [Fact]
-    public void A_delete_overtakes_a_save_and_a_collision_overtakes_a_load()
+    public void A_delete_overtakes_a_save()
     {
         Start();
         Damage.Save();
         Damage.Delete();
         RunFrames(2);
         Assert.False(PreferenceStore.Has(Key));
+    }
 
+    [Theory]
+    [InlineData("blow")]
+    [InlineData("spikes")]
+    [InlineData("repair")]
+    public void A_load_on_its_way_takes_a_blow_on_top_and_is_called_off_by_a_repair_with_a_word(string first)
+    {
+        StartWith(workers: true);
         var intact = Vertices;
-        VELK_DamageData.SaveDamageRaw(Car, Damage.saveName);
-        Damage.Load();
         Strike(20_000);
+        RunFrames(2);
+        var dented = Vertices;
+        VELK_DamageData.SaveDamageRaw(Car, Damage.saveName);
+        VELK.Repair();
+        RunFrames(2);
+        // A car that has been knocked since its last repair, so that the next repair has work to do.
+        Damage.MarkDamaged();
+        RunFrames(1);
+        Logged.Clear();
+
+        Damage.Load();
+        switch (first)
+        {
+            case "blow":
+                Damage.Strike(new(Car.Transform.PointToWorld(new(-0.4f, 0.6f, -2)), Car.Transform.Forward), 20_000);
+                break;
+            case "spikes":
+                Damage.MarkDamaged();
+                break;
+            default:
+                VELK.Repair();
+                break;
+        }
         RunFrames(3);
-        Assert.NotEqual(intact, Vertices);
+
+        var now = Vertices;
+        var loaded = Enumerable.Range(0, intact.Length).Where(i => dented[i] != intact[i]).ToArray();
+        Assert.NotEmpty(loaded);
+        if (first == "repair")
+        {
+            Assert.Equal(intact, now);
+            Assert.Contains(Messages(LogLevel.Info), line => line.Contains("cancelled") && line.Contains("repair"));
+        }
+        else
+        {
+            Assert.All(loaded, i => Assert.NotEqual(intact[i], now[i]));
+            Assert.Contains(Messages(LogLevel.Info), line => line.StartsWith("Damage data loaded"));
+        }
     }
 }

@@ -34,6 +34,21 @@ public sealed class SkidTests : EquipmentTest
     }
 
     [Fact]
+    public void Wheels_on_different_grounds_each_mark_their_own()
+    {
+        StartWith(workers: false);
+        var manager = VELK_SkidmarksManager.Instance;
+        var (onAsphalt, onGrass) = (-1, -1);
+        for (var z = 1; z <= 10; z++)
+        {
+            onAsphalt = manager.AddSkidMark(new(0, 0, z), Vector3.UnitY, 0.5f, 0.2f, onAsphalt, groundIndex: 0);
+            onGrass = manager.AddSkidMark(new(3, 0, z), Vector3.UnitY, 0.5f, 0.2f, onGrass, groundIndex: 1);
+        }
+        RunFrames(1);
+        Assert.Equal([9, 9, 0], Quads);
+    }
+
+    [Fact]
     public void The_ring_skips_close_points_jumps_and_what_it_has_overwritten()
     {
         var marks = SceneObject.Create("Marks").Add(new VELK_Skidmarks { maxMarks = 8 });

@@ -6,6 +6,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal sealed class Coupe : CarDesign
 {
     public override string Name => "Solane RS";
+    public override string Registration => "SOL 12 RS";
     public override Color Color => Color.Hex(0x089CC0);
     public override Color CaliperColor => Color.Hex(0xF2C218);
     public override (float Z, float HalfSpan) SpoilerSeat => (-203, 56);

@@ -6,6 +6,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal sealed class Hatchback : CarDesign
 {
     public override string Name => "Pipit GT";
+    public override string Registration => "KS 26 RUN";
     public override Color Color => Color.Hex(0xFF5A16);
     public override (float Z, float HalfSpan) SpoilerSeat => (-160, 48);
     public override Axles Axles => new(wheelbase: 256, radius: 33, tyreWidth: 23, Rims.Twin) { Flare = 3 };

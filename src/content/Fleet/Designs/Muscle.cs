@@ -6,6 +6,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal sealed class Muscle : CarDesign
 {
     public override string Name => "Bruiser 427";
+    public override string Registration => "BRU 427";
     public override Color Color => Color.Hex(0xFFB00C);
     public override (float Z, float HalfSpan) SpoilerSeat => (-228, 68);
     public override Axles Axles => new(wheelbase: 280, radius: 35, tyreWidth: 28, Rims.Magnum);

@@ -7,6 +7,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal sealed class Pickup : CarDesign
 {
     public override string Name => "Tamarack 4x4";
+    public override string Registration => "TMK 4X4";
     public override Color Color => Color.Hex(0x2F7A4C);
     public override Color CaliperColor => Palette.Steel;
     public override (float Z, float HalfSpan) SpoilerSeat => (-80, 56);

@@ -6,6 +6,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal sealed class Police : Saloon
 {
     public override string Name => "Marlowe Interceptor";
+    public override string Registration => "KS 99 POL";
     public override Color Color => Color.Hex(0x12151C);
     public override Axles Axles =>
         base.Axles with

@@ -6,6 +6,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal class Saloon : CarDesign
 {
     public override string Name => "Marlowe S";
+    public override string Registration => "MRL 55 S";
     public override Color Color => Color.Hex(0x1E50D0);
     public override Color CaliperColor => Color.Hex(0x9AA0AA);
     public override (float Z, float HalfSpan) SpoilerSeat => (-229, 60);

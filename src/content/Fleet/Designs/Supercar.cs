@@ -6,6 +6,7 @@ namespace Kestrune.Content.Fleet.Designs;
 internal sealed class Supercar : CarDesign
 {
     public override string Name => "Vortice V10";
+    public override string Registration => "VRT 10 X";
     public override Color Color => Color.Hex(0xD8101C);
     public override Color CaliperColor => Color.Hex(0xF2C218);
     public override (float Z, float HalfSpan) SpoilerSeat => (-205, 70);

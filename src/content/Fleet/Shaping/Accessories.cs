@@ -43,7 +43,7 @@ internal static class Accessories
     public static void Plate(this Bodywork body, Drawing end, float y)
     {
         if (body.Has(Fineness.Street))
-            body.Sign(end, y, new(44, 11), TrimPicture.Plate);
+            body.Sign(end, y, new(44, 11), TrimPicture.Plate(body.Design.Registration));
     }
 
     public static void Badge(this Bodywork body, Drawing end, float y, float size = 8) =>

@@ -16,6 +16,9 @@ internal abstract class CarDesign
 
     public virtual Color CaliperColor => Color.Hex(0xD22020);
 
+    /// <summary>What its number plates read; one of <see cref="TrimPicture.Registrations"/>.</summary>
+    public virtual string Registration => TrimPicture.Registrations[^1];
+
     /// <summary>In metres; none where the hull and the cabin say all there is to know.</summary>
     public virtual Bounds[]? CollisionBoxes => null;
 

@@ -25,7 +25,8 @@ internal static class TrimAtlas
         Cell(TrimPicture.MapScreen, 0x141C2A, MapScreen);
         Cell(TrimPicture.Wheel, 0x16171A, Wheel);
         Cell(TrimPicture.Badge, 0xFFFFFF, Badge);
-        Cell(TrimPicture.Plate, 0xF0F0EA, Plate);
+        foreach (var (cell, registration) in TrimPicture.Plates.Zip(TrimPicture.Registrations))
+            Cell(cell, 0xF0F0EA, c => Plate(c, registration));
         Cell(TrimPicture.TaxiSign, 0xFFF2B0, c => c.Lettering(0x141414, "TAXI", 0, 0, 60));
         Cell(
             TrimPicture.Chequers,
@@ -123,10 +124,12 @@ internal static class TrimAtlas
         canvas.Figure(0xFFFFFF, "M-42 -22L0 -4L42 -22L0 38z");
     }
 
-    private static void Plate(SKCanvas canvas)
+    /// <summary>Drawn at the scale of a 256 by 64 cell and shrunk to fit its own.</summary>
+    private static void Plate(SKCanvas canvas, string registration)
     {
+        canvas.Scale(0.5f);
         canvas.Rectangle(0xFF7A1A, -128, -32, 26, 64);
-        canvas.Lettering(0x16181C, "KS 26 RUN", 12, 0, 41);
+        canvas.Lettering(0x16181C, registration, 12, 0, 41);
         canvas.Figure(0x16181C, "M-126 -30h252v60h-252z", stroke: 4);
     }
 

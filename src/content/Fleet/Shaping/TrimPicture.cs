@@ -20,7 +20,32 @@ internal sealed record TrimPicture(int Left, int Top, int Width, int Height, boo
     public static readonly TrimPicture Badge = new(640, 384, 128, 128);
     public static readonly TrimPicture Blank = new(768, 576, 256, 64);
     public static readonly TrimPicture MapScreen = new(768, 384, 256, 128);
-    public static readonly TrimPicture Plate = new(0, 512, 256, 64);
+
+    /// <summary>The number plates of the fleet: the showroom's cars, the police, and a last one for all the rest.</summary>
+    public static readonly IReadOnlyList<string> Registrations =
+    [
+        "KS 26 RUN",
+        "MRL 55 S",
+        "TMK 4X4",
+        "BRU 427",
+        "SOL 12 RS",
+        "VRT 10 X",
+        "KS 99 POL",
+        "KS 74 TRD",
+    ];
+
+    /// <summary>A cell for each of <see cref="Registrations"/>, at half the size of the other signs.</summary>
+    public static readonly IReadOnlyList<TrimPicture> Plates =
+    [
+        new(0, 512, 128, 32),
+        new(128, 512, 128, 32),
+        new(0, 544, 128, 32),
+        new(128, 544, 128, 32),
+        new(256, 544, 128, 32),
+        new(384, 544, 128, 32),
+        new(512, 544, 128, 32),
+        new(640, 544, 128, 32),
+    ];
     public static readonly TrimPicture TaxiSign = new(0, 576, 256, 64);
     public static readonly TrimPicture Chequers = new(256, 512, 512, 32);
     public static readonly TrimPicture HeadCluster = new(768, 512, 128, 64);
@@ -29,6 +54,16 @@ internal sealed record TrimPicture(int Left, int Top, int Width, int Height, boo
     public static readonly TrimPicture PoliceDoor = new(0, 640, 512, 128);
     public static readonly TrimPicture Parcels = new(512, 640, 512, 128);
     public static readonly TrimPicture Freight = new(0, 768, 1024, 256);
+
+    public static TrimPicture Plate(string registration)
+    {
+        for (var i = 0; i < Registrations.Count; i++)
+        {
+            if (Registrations[i] == registration)
+                return Plates[i];
+        }
+        throw new ArgumentException($"No plate reads \"{registration}\".", nameof(registration));
+    }
 
     /// <summary>The cell less a margin, so that filtering does not reach its neighbours.</summary>
     public UvArea Area =>

@@ -115,7 +115,7 @@ internal sealed class MissionBoard(Scene scene, SceneObject city, MURA_CopsManag
         mission.transportToThisLocation = _starts.CreateNewPosition();
         mission.transportToThisLocation.Owner.At(start.Position, start.Yaw).Name = $"Start{suffix}";
 
-        var marker = Markers.Mission(emblem, terms.Title, $"{terms.Level}  ·  $ {terms.Reward}");
+        var marker = Markers.Mission(emblem, terms.Title, $"{terms.Level}  ·  $ {terms.Reward.Amount()}");
         (marker.Owner.Name, marker.connectedMission) = ($"Marker{suffix}", mission);
         _markers.AddNewMarker(Put(marker, _markers, new("Marker", terms.Marker, 0)));
         return mission;

@@ -51,7 +51,7 @@ public static class TelemetryPanel
             .Named("Telemetry Panel")
             .Padding(12)
             .Width(584)
-            .At(Anchor.TopLeft)
+            .At(Anchor.TopLeft, Theme.Margin, 72)
             .Background(Theme.Glass.WithAlpha(0.8f), Theme.PanelRadius)
             .Border(Theme.Hairline, Theme.PanelRadius)
             .With(it);

@@ -13,7 +13,7 @@ internal sealed partial class ShowroomScreen
             Gleaming(Ui.MenuButton("Play", Icons.Flag, OpenDestinations, "Roam, race, outrun the law"))
                 .Primary()
                 .AtLeast(0, 80),
-            Entry("Customize", Icons.Paint, OpenShop, "Paint, parts and power"),
+            Entry("Customise", Icons.Paint, OpenShop, "Paint, parts and power"),
             Entry("Online", Icons.Globe, GoOnline, "Drive with friends"),
             Entry("Options", Icons.Sliders, () => Open(_options, "Options"), "Graphics and sound"),
             Entry("Quit", Icons.Power, Runtime.Quit)
@@ -94,7 +94,7 @@ internal sealed partial class ShowroomScreen
     {
         if (!MURA.IsOwnedVehicle(showroom.selectedVehicleIndex))
             ShowSelection();
-        Open(_shop, "Customize");
+        Open(_shop, "Customise");
     }
 
     private void GoOnline()

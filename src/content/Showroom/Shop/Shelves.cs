@@ -42,7 +42,7 @@ internal sealed class Shelves(Scene scene, MURA_MainMenuManager showroom, MURA_C
         ("Right", CarViews.Right),
     ];
 
-    private readonly PhotoBooth _booth = new(scene);
+    private readonly PhotoBooth _booth = new(scene, showroom);
 
     private VELK_Customizer? Customizer => showroom.currentVehicle.OrNull()?.Customizer;
 

@@ -11,11 +11,29 @@ public record struct PickedLight(
     float Worth
 )
 {
-    /// <summary>A box that holds all that the light reaches.</summary>
-    public readonly Bounds Reach =>
-        ConeCosine > 0.5f
-            ? new(Position + Direction * Range * 0.55f, new(Range * 1.3f))
-            : new(Position, new(Range * 2));
+    /// <summary>
+    /// A box that holds all that the light reaches: for a spot no wider than a half turn, the box around the slice of a
+    /// ball that its cone cuts out, which leaves out all behind the lamp, such as the car that carries it.
+    /// </summary>
+    public readonly Bounds Reach
+    {
+        get
+        {
+            if (ConeCosine < 0)
+                return new(Position, new(Range * 2));
+            var coneSine = MathF.Sqrt(1 - ConeCosine * ConeCosine);
+            var (low, high) = (Vector3.Zero, Vector3.Zero);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                // The cone holds the axis itself, or else reaches furthest along it at a point of its rim.
+                var along = Direction[axis];
+                var across = MathF.Sqrt(MathF.Max(1 - along * along, 0)) * coneSine;
+                high[axis] = along >= ConeCosine ? 1 : MathF.Max(along * ConeCosine + across, 0);
+                low[axis] = -along >= ConeCosine ? -1 : MathF.Min(along * ConeCosine - across, 0);
+            }
+            return Bounds.Between(Position + low * Range, Position + high * Range);
+        }
+    }
 }
 
 /// <summary>Chooses the few lights that are worth computing for each pixel.</summary>
@@ -47,6 +65,15 @@ public sealed class LightPicker
         foreach (ref var light in picked[..most])
             light.Light *= Math.Clamp(2.5f * (1 - picked[most].Worth / light.Worth), 0, 1);
         return picked[..most];
+    }
+
+    /// <summary>How many of the lights, from the first to the last that reaches a box; 0 when none does.</summary>
+    public static int Reaching(ReadOnlySpan<PickedLight> lights, in Bounds bounds)
+    {
+        for (var count = lights.Length; count > 0; count--)
+            if (lights[count - 1].Reach.Intersects(bounds))
+                return count;
+        return 0;
     }
 
     private static PickedLight Describe(Light light, View view)

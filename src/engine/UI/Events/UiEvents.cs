@@ -37,6 +37,16 @@ public static class UiEvents
         var pointer = new PointerEvent(Mouse.Position, default, s_press?.Start ?? Mouse.Position);
         var hit = UiSystem.HitTest(pointer.Position)?.Owner;
         UpdateHover(hit, pointer);
+        // A press held from before that was let go in this frame ends first, where it was let go: the next press
+        // may have begun in the same frame.
+        if (s_press is { } held && Mouse.WasReleased(MouseButton.Left))
+        {
+            var at = Mouse.ReleasePosition ?? pointer.Position;
+            var released = pointer with { Position = at };
+            if (held.Draggable is not null && at != held.LastDrag)
+                Drag(held, released);
+            EndPress(held, at == pointer.Position ? hit : UiSystem.HitTest(at)?.Owner, released);
+        }
         if (Mouse.WasPressed(MouseButton.Left))
             BeginPress(hit, pointer);
         if (s_press is { } press)
@@ -108,9 +118,12 @@ public static class UiEvents
     {
         if (press.Draggable is not null && pointer.Position != press.LastDrag)
             Drag(press, pointer);
-        if (Mouse.IsDown(MouseButton.Left))
-            return;
+        if (!Mouse.IsDown(MouseButton.Left))
+            EndPress(press, hit, pointer);
+    }
 
+    private static void EndPress(Press press, SceneObject? hit, PointerEvent pointer)
+    {
         s_press = null;
         Send<IPressTarget>(press.Pressed, pointer, static (target, e) => target.OnPointerUp(e));
         if (press.Clickable is not null && press.Clickable == Nearest<IClickTarget>(hit))

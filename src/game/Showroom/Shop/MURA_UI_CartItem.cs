@@ -11,6 +11,6 @@ public sealed class MURA_UI_CartItem : AMURA_Component
     {
         item = newItem;
         itemNameText?.Text = newItem.itemName;
-        priceText?.Write($"$ {newItem.price}");
+        priceText?.Write($"$ {newItem.price.Amount()}");
     }
 }

@@ -17,6 +17,6 @@ public abstract class PricedButton : AMURA_Component, IClickTarget
     protected void ShowPrice(int price, bool paid)
     {
         pricePanel?.SetActive(!paid);
-        priceText?.Text = paid ? "" : $"${price}";
+        priceText?.Text = paid ? "" : $"${price.Amount()}";
     }
 }

@@ -135,13 +135,13 @@ public sealed partial class MainMenu
         menuGUI.VehicleSpeed.Value = car.vehiclePower.speed / 100;
         menuGUI.VehicleBraking.Value = car.vehiclePower.braking / 100;
         menuGUI.VehicleNitro.Value = car.vehiclePower.nitro / 100;
-        menuGUI.GameScore.Write($"{gameScore}");
+        menuGUI.GameScore.Text = gameScore.Amount();
         menuGUI.VehicleName.Text = car.name;
         menuGUI.customizeVehicle.SetActive(car.Bought);
         menuGUI.buyNewVehicle.SetActive(!car.Bought);
         if (!car.Bought)
         {
-            menuGUI.VehiclePrice.Write($"COST: {car.price}");
+            menuGUI.VehiclePrice.Write($"COST: {car.price.Amount()}");
             return;
         }
         menuGUI.VehiclePrice.Text = "BOUGHT";

@@ -22,9 +22,9 @@ public sealed partial class GameUI
         result.penaltyTime.WriteTime("Penalty: ", penaltyTime);
         ShowBestTime(result.bestTime);
         result.stars.Light(stars);
-        result.racePrize.Text = $"Track: {racePrize}";
-        result.driftPrize.Text = $"Drift Coins: {totalDriftCoins}";
-        result.totalPrize.Text = $"Total: {totalPrize}";
+        result.racePrize.Text = $"Track: {racePrize.Amount()}";
+        result.driftPrize.Text = $"Drift Coins: {totalDriftCoins.Amount()}";
+        result.totalPrize.Text = $"Total: {totalPrize.Amount()}";
         panels.gamePlay.root.SetActive(false);
         panels.gamePuased.root.SetActive(false);
         result.root.SetActive(true);

@@ -6,6 +6,8 @@ public sealed partial class GameUI
     /// <summary>The font size at which each word of the countdown appears, and which its text should be given.</summary>
     public const float CountdownSize = 200;
 
+    public const string NoBestTime = "Best: --:--.--";
+
     public int gearst;
 
     /// <summary>Degrees clockwise.</summary>
@@ -76,8 +78,16 @@ public sealed partial class GameUI
         play.currentTime.WriteTime("Time: ", follower.playerCurrentTime);
         ShowBestTime(play.bestTime);
         play.penaltyText.WriteTime("Penalty: ", penaltyTime);
-        play.driftCoins.Write($"Drift Coins: {totalDriftCoins}");
+        play.driftCoins.Write($"Drift Coins: {totalDriftCoins.Amount()}");
     }
 
-    private void ShowBestTime(UiText label) => label.WriteTime("Best: ", PreferenceStore.GetFloat(BestTimeKey));
+    /// <summary>A track that has no best lap yet shows dashes rather than a time of nothing.</summary>
+    private void ShowBestTime(UiText label)
+    {
+        var best = PreferenceStore.GetFloat(BestTimeKey);
+        if (best > 0)
+            label.WriteTime("Best: ", best);
+        else
+            label.Text = NoBestTime;
+    }
 }

@@ -53,10 +53,15 @@ public sealed class VELK_VehicleUpgrade_CustomizationManager : VELK_UpgradeCompo
 
     public void Repair() => VELK.Repair(CarController);
 
+    /// <summary>
+    /// Gives the vehicle its template's set-up, and the loadout a record of it, so that the sliders show what the
+    /// vehicle has and move it from there. Nothing is saved.
+    /// </summary>
     public override void Restore()
     {
         customizationData = Captured(customizationDataDefault) with { };
         ApplyRecord();
+        Refresh(this);
     }
 
     protected override void Apply(VELK_CustomizationLoadout loadout) => StartRoutine(ApplyAtEndOfFrame());
