@@ -164,14 +164,16 @@ public sealed class VehicleStreamTests : RoomTest
         var parked = victim.Transform.Position;
         var copy = RemoteCar(parked + Vector3.UnitZ * from);
 
-        // One honest message where it stands, then the forgery, twenty times a second.
-        copy.OnNetSerializeView(NetStream.ForReading(StateAt(parked + Vector3.UnitZ * from, default)), default);
+        // One honest message where it stands, then the forgery, twenty times a second, over the relay.
+        _peer.Send(new State(s_remote, 1, StateAt(parked + Vector3.UnitZ * from, default)));
+        Await(() => copy.updateTime > 0);
         var forgery = StateAt(parked + Vector3.UnitZ * to, Vector3.UnitZ * speed);
         forgery[0] = 1f;
         for (var frame = 1; frame <= 180; frame++)
         {
             if (frame % 3 == 0)
-                copy.OnNetSerializeView(NetStream.ForReading(forgery), default);
+                _peer.Send(new State(s_remote, 1 + frame, forgery));
+            Thread.Sleep(1);
             RunFrames(1);
         }
 
