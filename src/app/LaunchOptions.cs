@@ -55,7 +55,10 @@ public static class LaunchOptions
         {
             Quality = line.GetValue(Quality),
             Server = line.GetValue(Server) is { } server
-                ? RelayAddress.Parse(server) ?? throw new UsageException("--server takes HOST:PORT.")
+                ? RelayAddress.Parse(server)
+                    ?? throw new UsageException(
+                        $"--server takes HOST:PORT, such as 192.168.1.20:{RelayServer.DefaultPort}, and no web address."
+                    )
                 : null,
         };
     }

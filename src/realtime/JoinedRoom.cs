@@ -100,6 +100,16 @@ public sealed class JoinedRoom
             return null;
         }
         var view = template.CopyAsTemplate().Require<NetView>();
+        if (
+            spawn.View.Owner != Actor
+            && !view.FindAllInChildren<INetObservable>(includeInactive: true)
+                .All(observable => observable.AcceptsSpawn(spawn.Position, spawn.Rotation))
+        )
+        {
+            Log.Warning($"Player {spawn.View.Owner} made an object where none can be; it is left out.");
+            view.Owner.Destroy();
+            return null;
+        }
         view.Join(this, spawn.View);
         view.Transform.SetPose(spawn.Position, spawn.Rotation);
         _objects[spawn.View] = new(spawn, view);

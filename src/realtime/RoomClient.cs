@@ -5,10 +5,12 @@ public sealed class RoomClient : Component, IDisposable
 {
     public const string ObjectName = "RoomService";
 
+    private Task<RelayAddress?>? _relay;
+    private Hello? _hello;
     private RelayConnection? _connection;
     private double _nextSend;
 
-    internal bool IsOpen => _connection is not null;
+    internal bool IsOpen => _connection is not null || _relay is not null;
 
     /// <summary>Null until the relay has answered.</summary>
     internal string? Region { get; private set; }
@@ -17,11 +19,12 @@ public sealed class RoomClient : Component, IDisposable
     internal Counters Counters { get; private set; } = new(0, 0);
     internal JoinedRoom? Room { get; private set; }
 
-    internal void Open(RelayAddress address, string nick)
+    /// <param name="relay">Done at once, or once the relay on this machine has been found.</param>
+    internal void Open(Task<RelayAddress?> relay, string nick)
     {
         Owner.KeepAcrossLoads();
         _connection?.Dispose();
-        _connection = new(address, new(Hello.CurrentVersion, nick));
+        (_connection, _relay, _hello) = (null, relay, new(Hello.CurrentVersion, nick));
     }
 
     internal void Send(Message message) => _connection?.Send(message);
@@ -58,6 +61,14 @@ public sealed class RoomClient : Component, IDisposable
 
     private void Receive()
     {
+        if (_relay is { IsCompleted: true } found && _hello is not null)
+        {
+            _relay = null;
+            if (found.Result is { } address)
+                _connection = new(address, _hello);
+            else
+                Close("No relay of this game could be started or found on this machine");
+        }
         while (!SceneLoader.IsLoading && _connection is not null && _connection.TryReceive(out var message))
             Handle(message);
         if (_connection?.EndedBecause is { } cause)
@@ -94,6 +105,15 @@ public sealed class RoomClient : Component, IDisposable
                 break;
             case JoinRefused refused:
                 Log.Info($"The room cannot be joined: {refused.Reason}.");
+                Notify(Words(refused.Reason));
+                break;
+            case Refused refused:
+                Log.Info($"The relay refused: {refused.Reason}.");
+                Notify(refused.Reason);
+                break;
+            case Renamed renamed:
+                Notify($"\"{RoomService.NickName}\" is taken: the others know you as \"{renamed.Nick}\"");
+                RoomService.NickName = renamed.Nick;
                 break;
             case RoomLeft left:
                 ForgetRoom();
@@ -105,6 +125,20 @@ public sealed class RoomClient : Component, IDisposable
                 break;
         }
     }
+
+    private static void Notify(string notice) => RoomListener.TellAll(listener => listener.OnNotice(notice));
+
+    private static string Words(JoinRefusal reason) =>
+        reason switch
+        {
+            JoinRefusal.NoSuchRoom => "That room has closed",
+            JoinRefusal.Closed => "That room is closed",
+            JoinRefusal.Full => "That room is full",
+            JoinRefusal.TooManyRooms => "The relay holds all the rooms it can: join one of them",
+            JoinRefusal.AlreadyInRoom => "You are in a room already",
+            JoinRefusal.TooManyRoomsFromAddress => "Your address hosts all the rooms it may: join one of them",
+            _ => "No room has a free place",
+        };
 
     private static void Report(RoomList list) =>
         RoomListener.TellAll(listener => listener.OnRoomListUpdate(list.Rooms));
@@ -130,6 +164,6 @@ public sealed class RoomClient : Component, IDisposable
     {
         ForgetRoom();
         _connection?.Dispose();
-        _connection = null;
+        (_connection, _relay) = (null, null);
     }
 }

@@ -7,7 +7,11 @@ public abstract class RoomListener : Component
     protected internal virtual void OnConnected() { }
 
     /// <summary>The connection failed or ended.</summary>
+    /// <param name="cause">In words for the player.</param>
     protected internal virtual void OnDisconnected(string cause) { }
+
+    /// <summary>The relay refused a request, or tells the player something about it, in words for the player.</summary>
+    protected internal virtual void OnNotice(string notice) { }
 
     protected internal virtual void OnJoinedLobby() { }
 

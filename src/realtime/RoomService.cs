@@ -8,10 +8,14 @@ public static class RoomService
 {
     private const string DefaultNickName = "Player";
 
-    static RoomService() => Statics.OnReset(() => (NickName, Server) = (DefaultNickName, null));
+    static RoomService() =>
+        Statics.OnReset(() => (NickName, Server, LocalPort) = (DefaultNickName, null, RelayServer.DefaultPort));
 
     /// <summary>Without one the relay on this machine is used, and started in this process when there is none.</summary>
     public static RelayAddress? Server { get; set; }
+
+    /// <summary>The first port on which this machine's relay is looked for.</summary>
+    public static int LocalPort { get; set; } = RelayServer.DefaultPort;
 
     /// <summary>Others see the name that was set when the connection was made.</summary>
     public static string NickName
@@ -45,7 +49,10 @@ public static class RoomService
         if (IsOnline)
             return;
         var client = SceneObject.Create(RoomClient.ObjectName).Add<RoomClient>();
-        client.Open(Server ?? LocalRelay.EnsureRunning(), NickName);
+        client.Open(
+            Server is { } server ? Task.FromResult<RelayAddress?>(server) : LocalRelay.Find(LocalPort),
+            NickName
+        );
     }
 
     public static void Disconnect() => Client?.Close("Disconnected by the player");

@@ -48,6 +48,16 @@ public sealed class LobbyTests : RoomTest
     }
 
     [Fact]
+    public void The_online_city_opened_on_its_own_joins_the_lobby_once_on_its_way_into_a_room()
+    {
+        SceneObject.Create("Demo").Add<VELK_NetDemo>();
+        Await(() => RoomService.IsInRoom);
+        RunFrames(30);
+
+        Assert.DoesNotContain(Messages(LogLevel.Info), line => line.Contains("cannot be joined"));
+    }
+
+    [Fact]
     public void A_late_joiner_sees_the_last_seven_lines_under_their_real_senders_name()
     {
         var liar = Peer("Liar", "Room");

@@ -44,6 +44,32 @@ public sealed class VehicleStreamTests : RoomTest
     }
 
     [Fact]
+    public void A_player_starts_at_the_free_place_nearest_to_the_spawn_point_and_comes_back_from_outside_the_world()
+    {
+        RemoteCar(new(20, 0, 0));
+        _demo.Spawn();
+        Assert.Equal(new(20, 1, -9), Receive<Spawn>(_peer).Position);
+
+        var car = VELK_SceneManager.Instance.activePlayerVehicle!;
+        car.Transform.Position = new(0, -5000, 0);
+        RunFrames(1);
+        _demo.ResetVehicle(toSpawnPoint: false);
+        RunFrames(1);
+
+        var gone = car.Owner.Get<NetView>()!.Id;
+        List<Message> heard = [];
+        Await(() =>
+        {
+            if (_peer.TryReceive(out var message) && message is Spawn or Despawn)
+                heard.Add(message);
+            return heard.Count == 2;
+        });
+        Assert.Contains(new Despawn(gone), heard);
+        Assert.Equal(new(20, 1, -9), heard.OfType<Spawn>().Single().Position);
+        Assert.True(NetWorld.Current.Contains(VELK_SceneManager.Instance.activePlayerVehicle!.Transform.Position));
+    }
+
+    [Fact]
     public void A_player_who_lost_the_relay_drives_on_in_a_room_under_the_same_name()
     {
         var nickName = RoomService.NickName;
@@ -121,33 +147,65 @@ public sealed class VehicleStreamTests : RoomTest
         Assert.False(VELK_SceneManager.Instance.activePlayerVehicle.Exists());
     }
 
-    private VELK_NetSync RemoteCar()
+    /// <summary>
+    /// A member who forges his own car's stream beside a parked car: far too fast, out of the world, or onto it at a jump. The parked car stays where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(-6, 0, 5_000)]
+    [InlineData(-6, 0, 900_000)]
+    [InlineData(-6, 1e12f, 0)]
+    [InlineData(-200, 0, 0)]
+    public void A_forged_car_cannot_throw_a_parked_one(float from, float to, float speed)
     {
-        _peer.Send(
-            new Spawn(
-                s_remote,
-                VELK_DemoVehicles_Net.TemplateName(VehicleTemplates.Starter),
-                default,
-                Quaternion.Identity
-            )
-        );
-        Await(() => Scene.Find<VELK_NetSync>() is not null);
-        return Scene.Find<VELK_NetSync>()!;
+        _demo.Spawn();
+        Receive<Spawn>(_peer);
+        var victim = VELK_SceneManager.Instance.activePlayerVehicle!;
+        Run(1.5f);
+        var parked = victim.Transform.Position;
+        var copy = RemoteCar(parked + Vector3.UnitZ * from);
+
+        // One honest message where it stands, then the forgery, twenty times a second, over the relay.
+        _peer.Send(new State(s_remote, 1, StateAt(parked + Vector3.UnitZ * from, default)));
+        Await(() => copy.updateTime > 0);
+        var forgery = StateAt(parked + Vector3.UnitZ * to, Vector3.UnitZ * speed);
+        forgery[0] = 1f;
+        for (var frame = 1; frame <= 180; frame++)
+        {
+            if (frame % 3 == 0)
+                _peer.Send(new State(s_remote, 1 + frame, forgery));
+            Thread.Sleep(1);
+            RunFrames(1);
+        }
+
+        Assert.InRange(Vector3.Distance(victim.Transform.Position, parked), 0, 1);
+        Assert.InRange(Vector3.Distance(copy.Transform.Position, parked), 5, MathF.Abs(from) + 1);
     }
 
-    private static object[] StateAt(float z) =>
+    [Fact]
+    public void A_car_made_outside_the_world_appears_nowhere()
+    {
+        _peer.Send(new Spawn(s_remote, Template, new(1e12f, 0, 0), Quaternion.Identity));
+        _peer.Send(new Spawn(new(1, 2), Template, default, new(0, 0, 0, 3)));
+        Await(() => Messages(LogLevel.Warning).Count(line => line.Contains("where none can be")) == 2);
+
+        Assert.Null(Scene.Find<VELK_NetSync>());
+    }
+
+    private static string Template => VELK_DemoVehicles_Net.TemplateName(VehicleTemplates.Starter);
+
+    private VELK_NetSync RemoteCar(Vector3 at = default)
+    {
+        _peer.Send(new Spawn(s_remote, Template, at, Quaternion.Identity));
+        VELK_NetSync? copy = null;
+        Await(() => (copy = Scene.FindAll<VELK_NetSync>().Find(sync => !sync.Require<NetView>().IsMine)) is not null);
+        return copy!;
+    }
+
+    private static object[] StateAt(float z) => StateAt(new(0, 0, z), new(0, 0, 100 / 3.6f));
+
+    private static object[] StateAt(Vector3 position, Vector3 velocity) =>
         [
             .. new object[] { 0.3f, 0f, 0f, 0f, 0f, 0f, 5000f, 2, false, false, true, 1, 50f, 50f },
-            .. new object[]
-            {
-                true,
-                false,
-                false,
-                false,
-                false,
-                new Vector3(0, 0, z),
-                Quaternion.Identity,
-                new Vector3(0, 0, 100 / 3.6f),
-            },
+            .. new object[] { true, false, false, false, false, position, Quaternion.Identity, velocity },
         ];
 }

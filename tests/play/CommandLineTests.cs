@@ -24,6 +24,8 @@ public sealed class CommandLineTests
     [InlineData("chess", "city")]
     [InlineData("--size 12", "1280x720")]
     [InlineData("--scene Moon", "Valid scenes")]
+    [InlineData("--server http://relay:47615", "HOST:PORT")]
+    [InlineData("--server :47615", "HOST:PORT")]
     public void A_mistake_on_the_command_line_gets_one_line_that_says_what_is_valid(string arguments, string advice)
     {
         using var game = GameProcess.Play(arguments.Split(' '));

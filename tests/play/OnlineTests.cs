@@ -88,6 +88,41 @@ public sealed class OnlineTests : IDisposable
         );
     }
 
+    /// <summary>Out of the room and out of the lobby, in the real window: no control is left that does nothing.</summary>
+    [Theory]
+    [InlineData("1280x720")]
+    [InlineData("1024x768")]
+    public void Leaving_a_room_and_the_lobby_leaves_a_way_on(string window)
+    {
+        var player = GameProcess.Playtest("--scene", "NetLobby", "--server", $"127.0.0.1:{_port}", "--window", window);
+        _processes.Add(player);
+        player.Do(
+            $"""
+            click "NickName"
+            type "Leaver"
+            click "Connect"
+            {Enter("Create Room")}
+            wait 1
+            expect car != null
+            click "Exit Room"
+            until RoomService.IsInRoom == false within 30
+            expect VELK_NetDemo.menu.IsActive == false
+            click "Leave Lobby"
+            until RoomService.IsInLobby == false within 30
+            click "Showroom"
+            until Scene.Current.Name == "MURA_MainMenu_City" within 30
+            """
+        );
+    }
+
+    [Fact]
+    public void A_relay_prints_its_region_as_players_see_it()
+    {
+        using var relay = GameProcess.Play(["relay", "--port", "0", "--region", "North\u001b[2J\nEnd"]);
+
+        Assert.Contains("Relay \"North[2JEnd\" listens on", relay.Await("listens on"));
+    }
+
     public void Dispose() => _processes.ForEach(process => process.Dispose());
 
     private static string Enter(string button) =>

@@ -10,6 +10,19 @@ namespace Kestrune.Content.Online;
 /// <summary>The city that a room drives in. It has no traffic, which each player would see in other places.</summary>
 public static class NetCity
 {
+    /// <summary>For nitrous, a slope and a tail wind beyond the fastest car's geared top speed.</summary>
+    private const float SpeedHeadroom = 1.3f;
+
+    private static readonly VehicleTuning[] s_tunings =
+    [
+        Tunings.Hatchback,
+        Tunings.Saloon,
+        Tunings.Pickup,
+        Tunings.Muscle,
+        Tunings.Coupe,
+        Tunings.Supercar,
+    ];
+
     private static readonly Vector3[] s_grid = [new(0, 0, 0), new(-4.2f, 0, 0), new(0, 0, -9), new(-4.2f, 0, -9)];
 
     public static SceneDefinition Scene { get; } =
@@ -44,7 +57,25 @@ public static class NetCity
             ),
         ];
         demo.selectedBehaviorIndex = VELK_Settings.Instance.behaviorSelectedIndex;
-        scene.Add(Ui.Canvas("Menu", 30, Menu(demo), Disconnected(demo)).Owner);
+        scene.Add(
+            Ui.Canvas(
+                "Menu",
+                30,
+                Menu(demo),
+                WayBack.Button().Glassy().At(Anchor.TopLeft).Hidden().AsObject(out demo.leaveButton),
+                Disconnected(demo)
+            ).Owner
+        );
+
+        // The figures that another player's car is held to.
+        scene
+            .Add(nameof(NetWorld))
+            .Author<NetWorld>(world =>
+                world.fastestSpeed =
+                    s_tunings.Max(tuning => tuning.GearedSpeed)
+                    / VELK_CarController.KmhPerMetrePerSecond
+                    * SpeedHeadroom
+            );
 
         // For the chat of a player who came without passing the lobby; one who did keeps the lobby's own.
         LobbyScreen.AddTo(scene).nickPanel?.Hidden();

@@ -22,6 +22,9 @@ public sealed partial class VELK_NetManager : RoomListener
     /// <summary>The lobby's own notice line.</summary>
     public UiText? informer;
 
+    /// <summary>This manager asked for the connection, and takes the player into the lobby once it stands.</summary>
+    private bool _connecting;
+
     static VELK_NetManager() => Statics.OnReset(() => Instance = null);
 
     private enum Place
@@ -84,6 +87,10 @@ public sealed partial class VELK_NetManager : RoomListener
 
     protected override void OnConnected()
     {
+        // The online city, opened on its own, makes its own way into a room.
+        if (!_connecting)
+            return;
+        _connecting = false;
         Log.Info("Connected to server");
         Report("Entering to lobby");
         Inform("Connected to server, Entering to lobby");
@@ -107,8 +114,16 @@ public sealed partial class VELK_NetManager : RoomListener
 
     protected override void OnDisconnected(string cause)
     {
+        _connecting = false;
         Arrive(Place.Outside, "Disconnected");
-        informer?.Text = "";
+        informer?.Text = cause;
+        Inform(cause);
+    }
+
+    protected override void OnNotice(string notice)
+    {
+        informer?.Text = notice;
+        Inform(notice);
     }
 
     private void ConnectToServer()
@@ -118,6 +133,7 @@ public sealed partial class VELK_NetManager : RoomListener
         status?.Text = Connecting;
         informer?.Text = Connecting;
         RoomService.NickName = NickName;
+        _connecting = true;
         RoomService.Connect();
         nickPanel?.Owner.SetActive(false);
         Inform(Connecting);

@@ -12,6 +12,16 @@ public sealed partial class VELK_NetSync : Component, INetObservable
     /// <summary>The share of the remaining distance and turn that a copy makes up per second.</summary>
     private const float CatchUpRate = 5;
 
+    private const float LabelScale = 0.25f;
+
+    /// <summary>Metres from the camera within which a nick name keeps its size on screen rather than in the world.</summary>
+    private const float FullSizeDistance = 12;
+
+    private const float SmallestShare = 0.1f;
+
+    /// <summary>Seconds for which a copy drives on by itself after the last message.</summary>
+    private const float LongestGuess = 1;
+
     public bool isMine;
     public bool createNameText = true;
     public Text3D? nicknameText;
@@ -27,7 +37,7 @@ public sealed partial class VELK_NetSync : Component, INetObservable
     public void CreateNickText()
     {
         var label = Owner.AddChild("NickName TextMesh", new(0, 2, 0));
-        label.Transform.LocalScale = new(0.25f);
+        label.Transform.LocalScale = new(LabelScale);
         nicknameText = label.Add<Text3D>(text => text.FontSize = 25);
     }
 
@@ -41,7 +51,14 @@ public sealed partial class VELK_NetSync : Component, INetObservable
         );
     }
 
-    protected override void OnEnable() => GetInitialValues();
+    public bool AcceptsSpawn(Vector3 position, Quaternion rotation) =>
+        NetWorld.Current.Contains(position) && NetWorld.IsRotation(rotation);
+
+    protected override void OnEnable()
+    {
+        GetInitialValues();
+        _hasState = false;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -84,7 +101,8 @@ public sealed partial class VELK_NetSync : Component, INetObservable
     private void FollowPose(VELK_CarController vehicle)
     {
         var blend = Clock.FrameTime * CatchUpRate;
-        var expected = correctPlayerPos + currentVelocity * (Clock.Time - updateTime);
+        var guess = Math.Clamp(Clock.Time - updateTime, 0, LongestGuess);
+        var expected = NetWorld.Current.Area.ClosestPoint(correctPlayerPos + currentVelocity * guess);
         if (Vector3.Distance(Transform.Position, correctPlayerPos) < SnapDistance)
             Transform.SetPose(
                 Ease.Lerp(Transform.Position, expected, blend),
@@ -116,10 +134,17 @@ public sealed partial class VELK_NetSync : Component, INetObservable
     private void FeedLights(VELK_Lights? lights) =>
         lights?.SetSwitches(lowBeamHeadLightsOn, highBeamHeadLightsOn, indicatorsLeft, indicatorsRight, indicatorsAll);
 
+    /// <summary>Faces the camera; nearer than <see cref="FullSizeDistance"/> it shrinks, keeping its size on screen.</summary>
     private void ShowNickName()
     {
-        nicknameText?.Text = View.OwnerNickName ?? "";
-        if (VELK_SceneManager.Instance.activeMainCamera.OrNull() is { } camera)
-            nicknameText?.Transform.Rotation = camera.Transform.Rotation;
+        if (nicknameText is null)
+            return;
+        nicknameText.Text = View.OwnerNickName ?? "";
+        if (VELK_SceneManager.Instance.activeMainCamera.OrNull() is not { } camera)
+            return;
+        var label = nicknameText.Transform;
+        label.Rotation = camera.Transform.Rotation;
+        var distance = Vector3.Distance(camera.Transform.Position, label.Position);
+        label.LocalScale = new(LabelScale * Math.Clamp(distance / FullSizeDistance, SmallestShare, 1));
     }
 }

@@ -7,6 +7,9 @@ public readonly record struct NetMessageInfo(int SenderActor, string SenderNickN
 public interface INetObservable
 {
     void OnNetSerializeView(NetStream stream, NetMessageInfo info);
+
+    /// <summary>Whether another player's object may appear at this pose; one that may not appears nowhere.</summary>
+    bool AcceptsSpawn(Vector3 position, Quaternion rotation) => true;
 }
 
 /// <summary>The typed values of one state message: bool, int, float, string, <see cref="Vector3"/> and <see cref="Quaternion"/>.</summary>

@@ -20,8 +20,6 @@ public static class Limits
     public const int MessageBytes = 800;
 
     public const int RoomsPerMessage = 8;
-    public const int Clients = 2000;
-    public const int Rooms = 500;
     public const int PlayersPerRoom = 16;
     public const int ObjectsPerPlayer = 4;
 

@@ -31,7 +31,7 @@ public static class MessageCodec
             (w, m) => w.Text(m.Name).Int(m.Actor).Bool(m.Created)
         ),
         Kind<JoinRefused>(
-            r => new((JoinRefusal)r.Byte(max: (int)JoinRefusal.NoRandomMatch)),
+            r => new((JoinRefusal)r.Byte(max: (int)JoinRefusal.TooManyRoomsFromAddress)),
             (w, m) => w.Byte((int)m.Reason)
         ),
         Kind<RoomLeft>(r => new(r.Bool()), (w, m) => w.Bool(m.BackInLobby)),
@@ -41,6 +41,8 @@ public static class MessageCodec
             r => new(r.Int(), r.Name(NickLength), ReadCall(r)),
             (w, m) => WriteCall(w.Int(m.Actor).Text(m.Nick), m.Call)
         ),
+        Kind<Refused>(r => new(r.Name(TextLength)), (w, m) => w.Text(m.Reason)),
+        Kind<Renamed>(r => new(r.Name(NickLength)), (w, m) => w.Text(m.Nick)),
     ];
 
     private static readonly Dictionary<Type, int> s_kinds = s_layouts

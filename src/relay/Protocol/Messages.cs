@@ -18,6 +18,7 @@ public enum JoinRefusal
     TooManyRooms,
     AlreadyInRoom,
     NoRandomMatch,
+    TooManyRoomsFromAddress,
 }
 
 // From a client.
@@ -77,3 +78,9 @@ public sealed record PlayerLeft(int Actor) : Message;
 
 /// <summary>A call, with who really sent it.</summary>
 public sealed record Called(int Actor, string Nick, Call Call) : Message;
+
+/// <summary>What the relay tells a client whose request or connection it refused, in words for the player.</summary>
+public sealed record Refused(string Reason) : Message;
+
+/// <summary>Comes after <see cref="Welcome"/> when the nick name was taken: the others know this client by this one.</summary>
+public sealed record Renamed(string Nick) : Message;

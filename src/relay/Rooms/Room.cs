@@ -1,7 +1,8 @@
 namespace Kestrune.Relay;
 
 /// <summary>Players who see each other, with what a late joiner has to be told. Rooms share nothing.</summary>
-internal sealed class Room(string name, RoomOptions options)
+/// <param name="host">Where its first player came from, for the limit of rooms per address.</param>
+internal sealed class Room(string name, RoomOptions options, string host)
 {
     private readonly List<Member> _members = [];
     private readonly OrderedDictionary<ViewId, Spawn> _objects = [];
@@ -9,6 +10,7 @@ internal sealed class Room(string name, RoomOptions options)
     private int _lastActor;
 
     public string Name => name;
+    public string Host => host;
     public bool IsEmpty => _members.Count == 0;
     public RoomInfo Info => new(name, options, _members.Count, IsRemoved: IsEmpty);
 

@@ -1,28 +1,46 @@
 namespace Kestrune.Relay;
 
 /// <summary>All that a relay decides, apart from how bytes travel. One thread at a time.</summary>
-public sealed class Switchboard(string region, Action<string> log)
+/// <remarks>What it refuses it answers in words for the player, and serves everyone else as before.</remarks>
+public sealed class Switchboard(string region, Action<string> log, RelayLimits? limits = null)
 {
+    private readonly RelayLimits _limits = limits ?? new();
     private readonly HashSet<Member> _members = [];
+    private readonly Dictionary<string, Member> _nicks = [];
+    private readonly Dictionary<string, Household> _households = [];
     private readonly OrderedDictionary<string, Room> _rooms = [];
     private readonly Lobby _lobby = new();
 
     private Counters Counters => new(_members.Count, _rooms.Count);
 
-    /// <summary>Why a request to connect with this greeting must be refused, or null.</summary>
-    public string? Refusal(Message? greeting) =>
-        greeting is not Hello hello ? "it is no Kestrune client"
+    /// <summary>Why a request to connect with this greeting from this address must be refused, or null.</summary>
+    public string? Refusal(Message? greeting, string address) =>
+        greeting is not Hello hello ? "This is no client of this game"
         : hello.Version != Hello.CurrentVersion
-            ? $"it speaks protocol version {hello.Version}, not {Hello.CurrentVersion}"
-        : _members.Count >= Limits.Clients ? "the relay is full"
+            ? $"This game speaks version {hello.Version} and the relay {Hello.CurrentVersion}: update the older"
+        : _members.Count >= _limits.Clients ? "The relay is full: try again later"
+        : _households.GetValueOrDefault(address)?.Members >= _limits.ConnectionsPerAddress
+            ? "Too many players from your address are online"
         : null;
+
+    /// <summary>What a refused client is told as the connection ends.</summary>
+    public static byte[] Farewell(string reason) =>
+        MessageCodec.Encode(new Refused(Limits.Clean(reason, Limits.TextLength)));
 
     public Member Connected(ILink link, Hello hello)
     {
-        var member = new Member(link, hello.Nick);
+        var household = _households.TryGetValue(link.Address, out var known)
+            ? known
+            : _households[link.Address] = new(link.Address, _limits);
+        var nick = NickNames.Distinct(hello.Nick, _nicks.ContainsKey);
+        var member = new Member(link, nick, household);
         _members.Add(member);
+        _nicks[NickNames.Key(nick)] = member;
+        household.Members++;
         log($"{member} connected.");
         member.Send(new Welcome(region));
+        if (nick != hello.Nick)
+            member.Send(new Renamed(nick));
         return member;
     }
 
@@ -30,6 +48,9 @@ public sealed class Switchboard(string region, Action<string> log)
     {
         if (!_members.Remove(member))
             return;
+        _nicks.Remove(NickNames.Key(member.Nick));
+        if (--member.Household.Members == 0)
+            _households.Remove(member.Household.Address);
         _lobby.Leave(member);
         TakeOutOfRoom(member);
         log($"{member} disconnected.");
@@ -42,15 +63,24 @@ public sealed class Switchboard(string region, Action<string> log)
             return;
         if (bytes.Length > Limits.MessageBytes || MessageCodec.Decode(bytes) is not { } message)
         {
-            log($"Refused {member}: it sent a malformed message.");
+            const string Malformed = "Your game sent the relay a message it could not read";
+            log($"Refused {member}: {Malformed}.");
             Disconnected(member);
-            member.Link.Close();
+            member.Link.Close(Farewell(Malformed));
             return;
         }
         var rate = message is State ? member.States : member.Requests;
-        var refusal = rate.TryTake(now) ? Serve(member, message) : "it sends too fast";
-        if (refusal is not null && member.LoggedRefusals.TryTake(now))
-            log($"Refused {message.GetType().Name} of {member}: {refusal}.");
+        var tooFast =
+            !rate.TryTake(now) ? "You send faster than the relay takes: some of it was dropped"
+            : !member.Household.Messages.TryTake(now)
+                ? "Your address sends faster than the relay takes: some of it was dropped"
+            : null;
+        var refusal = tooFast ?? Serve(member, message);
+        if (refusal is null || !member.LoggedRefusals.TryTake(now))
+            return;
+        log($"Refused {message.GetType().Name} of {member}: {refusal}.");
+        if (tooFast is not null)
+            member.Send(new Refused(tooFast));
     }
 
     /// <summary>Call a few times a second.</summary>
@@ -87,9 +117,11 @@ public sealed class Switchboard(string region, Action<string> log)
             return room.Refusal is { } refusal ? Refuse(member, refusal) : Admit(member, room);
         if (join.CreateWith is not { } options)
             return Refuse(member, JoinRefusal.NoSuchRoom);
-        return _rooms.Count < Limits.Rooms
-            ? Admit(member, _rooms[join.Name] = new(join.Name, options))
-            : Refuse(member, JoinRefusal.TooManyRooms);
+        if (_rooms.Count >= _limits.Rooms)
+            return Refuse(member, JoinRefusal.TooManyRooms);
+        return _rooms.Values.Count(room => room.Host == member.Household.Address) >= _limits.RoomsPerAddress
+            ? Refuse(member, JoinRefusal.TooManyRoomsFromAddress)
+            : Admit(member, _rooms[join.Name] = new(join.Name, options, member.Household.Address));
     }
 
     /// <summary>The oldest room with a free place, so that players gather instead of spreading out.</summary>

@@ -23,11 +23,13 @@ public sealed class RelayConnection : IDisposable
     {
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
-        listener.PeerDisconnectedEvent += (_, info) => _endedBecause = info.Reason.ToString();
+        listener.PeerDisconnectedEvent += (_, info) => _endedBecause = Words(info);
         listener.NetworkReceiveEvent += (_, reader, _, _) =>
         {
-            if (MessageCodec.Decode(reader.Rest()) is { } message)
-                _inbox.Enqueue(message);
+            if (MessageCodec.Decode(reader.Rest()) is not { } message)
+                return;
+            Answered = true;
+            _inbox.Enqueue(message);
         };
         (_network, _greeting, _port) = (
             Udp.NewManager(listener, flushMs: 40),
@@ -36,6 +38,9 @@ public sealed class RelayConnection : IDisposable
         );
         _lookup = Task.Run(() => Dns.GetHostAddressesAsync(address.Host));
     }
+
+    /// <summary>A relay of this game has spoken on this line: a greeting, or a refusal in its own words.</summary>
+    public bool Answered { get; private set; }
 
     /// <summary>Why the connection failed or ended, once its last message has been taken; else null.</summary>
     public string? EndedBecause => _inbox.Count == 0 ? _endedBecause : null;
@@ -58,15 +63,34 @@ public sealed class RelayConnection : IDisposable
 
     public void Dispose() => _network.Stop(sendDisconnectMessages: true);
 
+    /// <summary>For the player: the relay's own reason when it gave one.</summary>
+    private string Words(DisconnectInfo info)
+    {
+        if (info.AdditionalData is { AvailableBytes: > 0 } data && MessageCodec.Decode(data.Rest()) is Refused refused)
+        {
+            Answered = true;
+            return refused.Reason;
+        }
+        return info.Reason switch
+        {
+            DisconnectReason.ConnectionFailed => "The relay does not answer",
+            DisconnectReason.Timeout => "The relay stopped answering",
+            DisconnectReason.ConnectionRejected => "The relay refused the connection",
+            DisconnectReason.RemoteConnectionClose => "The relay closed the connection",
+            DisconnectReason.DisconnectPeerCalled => "Disconnected",
+            _ => "The line to the relay broke",
+        };
+    }
+
     private void Dial(Task<IPAddress[]> lookup)
     {
         _lookup = null;
         var address = lookup.IsCompletedSuccessfully ? lookup.Result.MinBy(found => found.AddressFamily) : null;
         _network.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
         if (address is null)
-            _endedBecause = nameof(DisconnectReason.UnknownHost);
+            _endedBecause = "There is no relay host of that name";
         else if (!_network.Start())
-            _endedBecause = nameof(DisconnectReason.NetworkUnreachable);
+            _endedBecause = "This machine has no network to reach the relay by";
         else
             _peer = _network.Connect(new IPEndPoint(address, _port), _greeting);
     }

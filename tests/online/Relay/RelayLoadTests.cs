@@ -1,20 +1,30 @@
 using System.Diagnostics;
 using System.Net;
+using LiteNetLib;
+using LiteNetLib.Utils;
 
 namespace Kestrune.Online.Tests;
 
 /// <summary>
 /// A full relay on loopback: every player streams one car to the three others in their room. It measures the wall
-/// clock, so it is a benchmark: <c>tools/bench/run relay</c> runs it, and <c>./test</c> leaves it out.
+/// clock, so it is a benchmark: <c>tools/bench/run relay</c> runs it, and <c>./test</c> leaves it out. The players are
+/// bare connections that the test's own threads drive, so that thousands of them need no thread each.
 /// </summary>
 [Trait("Category", "Benchmark")]
 public sealed class RelayLoadTests
 {
-    private const int Players = 400;
     private const int PerRoom = 4;
     private const int StatesPerSecond = 20;
-    private const int Threads = 4;
+    private const int PlayersPerThread = 100;
     private const int Runs = 3;
+
+    /// <summary>All the players come from this machine, so its one address may hold all of the relay.</summary>
+    private static readonly RelayLimits s_oneMachine = new()
+    {
+        ConnectionsPerAddress = 2000,
+        RoomsPerAddress = 500,
+        MessagesPerAddressPerSecond = 1_000_000,
+    };
     private static readonly TimeSpan s_load = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(30);
 
@@ -26,26 +36,28 @@ public sealed class RelayLoadTests
     /// <summary>
     /// The best of up to three runs, as with any benchmark: other programs on the machine can only make a run slower.
     /// </summary>
-    [Fact]
-    public void Four_hundred_players_in_a_hundred_rooms_hear_each_other_within_fifty_milliseconds()
+    [Theory]
+    [InlineData(400)]
+    [InlineData(2000)]
+    public void Players_four_to_a_room_hear_each_other_within_fifty_milliseconds(int players)
     {
         var runs = new List<string>();
         var best = 0.0;
         for (var run = 0; run < Runs && best < 0.99; run++)
-            best = Math.Max(best, MeasureOnTimeShare(runs));
+            best = Math.Max(best, MeasureOnTimeShare(players, runs));
 
         Assert.True(best >= 0.99, string.Join("\n", runs));
     }
 
     /// <summary>Returns the share of the states that reached each other player within 50 ms.</summary>
-    private static double MeasureOnTimeShare(List<string> runs)
+    private static double MeasureOnTimeShare(int count, List<string> runs)
     {
-        using var relay = RelayServer.TryStart(IPAddress.Loopback, 0, "load", _ => { })!;
+        using var relay = RelayServer.TryStart(IPAddress.Loopback, 0, "load", _ => { }, s_oneMachine)!;
         var players = Enumerable
-            .Range(0, Players)
-            .Select(n => new Player(new("127.0.0.1", relay.Port), $"Load {n}", $"Room {n / PerRoom}"))
+            .Range(0, count)
+            .Select(n => new Player(relay.Port, $"Load {n}", $"Room {n / PerRoom}"))
             .ToArray();
-        var groups = players.Chunk(Players / Threads).ToArray();
+        var groups = players.Chunk(PlayersPerThread).ToArray();
         try
         {
             RunAll(groups, player => player.Settle(), player => player.IsReady);
@@ -66,12 +78,12 @@ public sealed class RelayLoadTests
         var latencies = players.SelectMany(player => player.Latencies).Order().ToArray();
         var share = (double)latencies.Count(latency => latency <= 0.050) / (sent * (PerRoom - 1));
         runs.Add(
-            $"Relay load: {Players} players, {Players / PerRoom} rooms, {sent} states sent, "
+            $"Relay load: {count} players, {count / PerRoom} rooms, {sent} states sent, "
                 + $"{latencies.Length} delivered, {share:P2} within 50 ms, "
                 + $"p50 {Percentile(latencies, 0.50) * 1000:F1} ms, p99 {Percentile(latencies, 0.99) * 1000:F1} ms"
         );
         Console.WriteLine(runs[^1]);
-        Assert.True(sent >= Players * StatesPerSecond * s_load.TotalSeconds * 0.95, $"Only {sent} were sent.");
+        Assert.True(sent >= count * StatesPerSecond * s_load.TotalSeconds * 0.95, $"Only {sent} were sent.");
         return share;
     }
 
@@ -98,12 +110,32 @@ public sealed class RelayLoadTests
         Assert.True(limit.Elapsed < s_patience, "The players never got going.");
     }
 
-    private sealed class Player(RelayAddress relay, string nick, string room) : IDisposable
+    private sealed class Player : IDisposable
     {
-        private readonly RelayConnection _connection = new(relay, new(Hello.CurrentVersion, nick));
+        private readonly NetManager _network;
+        private readonly NetPeer _peer;
+        private readonly Queue<Message> _inbox = [];
+        private readonly string _room;
+        private readonly Stopwatch _sinceUpdate = Stopwatch.StartNew();
         private int _actor;
         private int _othersSeen;
         private double _nextState = double.NaN;
+
+        public Player(int port, string nick, string room)
+        {
+            var listener = new EventBasedNetListener();
+            listener.NetworkReceiveEvent += (_, reader, _, _) =>
+            {
+                if (MessageCodec.Decode(reader.GetRemainingBytes()) is { } message)
+                    _inbox.Enqueue(message);
+            };
+            _network = new(listener) { AutoRecycle = true };
+            _network.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0, manualMode: true);
+            var greeting = new NetDataWriter();
+            greeting.Put(MessageCodec.Encode(new Hello(Hello.CurrentVersion, nick)));
+            _peer = _network.Connect(new IPEndPoint(IPAddress.Loopback, port), greeting)!;
+            _room = room;
+        }
 
         public bool IsReady => _othersSeen == PerRoom - 1;
         public int Sent { get; private set; }
@@ -112,22 +144,23 @@ public sealed class RelayLoadTests
         /// <summary>Connects, joins the room, makes a car and waits for the others' cars.</summary>
         public void Settle()
         {
-            while (_connection.TryReceive(out var message))
+            foreach (var message in Receive())
             {
                 switch (message)
                 {
                     case Welcome:
-                        _connection.Send(new JoinRoom(room, new(true, true, PerRoom)));
+                        Send(new JoinRoom(_room, new(true, true, PerRoom)));
                         break;
                     case RoomJoined joined:
                         _actor = joined.Actor;
-                        _connection.Send(new Spawn(new(_actor, 1), "Car", Vector3.Zero, Quaternion.Identity));
+                        Send(new Spawn(new(_actor, 1), "Car", Vector3.Zero, Quaternion.Identity));
                         break;
                     case Spawn:
                         _othersSeen++;
                         break;
                 }
             }
+            Update();
         }
 
         /// <summary>Sends a state every twentieth of a second, and times what arrives.</summary>
@@ -139,17 +172,37 @@ public sealed class RelayLoadTests
             {
                 _nextState += 1.0 / StatesPerSecond;
                 Sent++;
-                _connection.Send(new State(new(_actor, 1), Sent, [Now]));
+                Send(new State(new(_actor, 1), Sent, [Now]));
             }
-            while (_connection.TryReceive(out var message))
+            foreach (var message in Receive())
             {
                 if (message is State { Values: [float sentAt] })
                     Latencies.Add(Now - sentAt);
             }
+            Update();
         }
 
         public static bool IsDone(double now, double end) => now > end + 0.2;
 
-        public void Dispose() => _connection.Dispose();
+        public void Dispose() => _network.Stop();
+
+        private IEnumerable<Message> Receive()
+        {
+            _network.PollEvents();
+            while (_inbox.TryDequeue(out var message))
+                yield return message;
+        }
+
+        private void Send(Message message) =>
+            _peer.Send(
+                MessageCodec.Encode(message),
+                message is State ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered
+            );
+
+        private void Update()
+        {
+            _network.ManualUpdate((float)_sinceUpdate.Elapsed.TotalMilliseconds);
+            _sinceUpdate.Restart();
+        }
     }
 }

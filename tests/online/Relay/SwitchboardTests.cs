@@ -96,7 +96,7 @@ public sealed class SwitchboardTests
 
         Assert.Equal((true, false), (vandal.IsClosed, witness.IsClosed));
         Assert.Single(witness.Got<PlayerLeft>());
-        Assert.NotNull(_relay.Refusal(new Hello(Hello.CurrentVersion + 1, "Future")));
+        Assert.NotNull(_relay.Refusal(new Hello(Hello.CurrentVersion + 1, "Future"), "10.0.0.9"));
     }
 
     [Fact]
@@ -119,10 +119,55 @@ public sealed class SwitchboardTests
 
     private static Spawn Car(int owner) => new(new(owner, 1), "Car", Vector3.One, Quaternion.Identity);
 
-    private Client Join(string nick, string room = "Room")
+    [Fact]
+    public void One_address_cannot_take_what_the_others_need()
     {
-        var client = new Client(_relay, nick);
-        client.Send(new JoinRoom(room, s_forFour));
+        var house = Enumerable.Range(1, 8).Select(n => new Client(_relay, $"House {n}", "10.0.0.2")).ToList();
+        var hello = new Hello(Hello.CurrentVersion, "Ninth");
+        Assert.Contains("your address", _relay.Refusal(hello, "10.0.0.2"));
+        Assert.Null(_relay.Refusal(hello, "10.0.0.3"));
+
+        for (var n = 0; n < 8; n++)
+            house[n].Send(new JoinRoom($"House {n}", s_forFour));
+        for (var n = 4; n < 8; n++)
+            house[n].Send(new JoinRoom($"House {n - 4}", s_forFour));
+        var cars = house.Select(member => Car(member.Got<RoomJoined>().Single().Actor)).ToList();
+        house.ForEach(member => member.Send(cars[house.IndexOf(member)]));
+        var neighbour = Join("Neighbour", "Next door");
+        for (var i = 0; i < 8000; i++)
+            house[i % 8].Send(new State(cars[i % 8].View, i, [1f]), after: 1e-4);
+        neighbour.Send(new Call(new(0, 1), "Chat", false, ["hi"]));
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(JoinRefusal.TooManyRoomsFromAddress, 4)],
+            house.SelectMany(member => member.Got<JoinRefused>()).Select(refused => refused.Reason)
+        );
+        Assert.Single(neighbour.Got<RoomJoined>());
+        Assert.Single(neighbour.Got<Called>());
+        Assert.Contains("Your address sends faster", house[0].Got<Refused>().Last().Reason);
+    }
+
+    [Fact]
+    public void A_name_that_reads_like_one_held_is_made_distinct_before_anyone_sees_it()
+    {
+        var owner = Join("Alice", "Big", 16);
+        string[] lookalikes = ["Alice", "alice", " Alice\u200B ", "ＡＬＩＣＥ", "Alice 2"];
+        var impostors = lookalikes.Select(nick => Join(nick, "Big", 16)).ToList();
+
+        owner.Send(new Call(new(0, 1), "Chat", false, ["hi"]));
+        impostors.ForEach(impostor => impostor.Send(new Call(new(0, 1), "Chat", false, ["hi"])));
+
+        var names = owner.Got<Called>().Select(called => called.Nick).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Equal(["Alice", "Alice 2", "alice 3", "Alice 4", "ＡＬＩＣＥ 5", "Alice 2 2"], names);
+        Assert.Equal("Alice 2", Assert.Single(impostors[0].Got<Renamed>()).Nick);
+        Assert.Empty(owner.Got<Renamed>());
+    }
+
+    private Client Join(string nick, string room = "Room", int places = 4)
+    {
+        var client = new Client(_relay, nick, $"10.1.{nick.GetHashCode() & 255}.1");
+        client.Send(new JoinRoom(room, s_forFour with { MaxPlayers = places }));
         return client;
     }
 
@@ -131,8 +176,13 @@ public sealed class SwitchboardTests
         private readonly Switchboard _relay;
         private double _time;
 
-        public Client(Switchboard relay, string nick) =>
-            (_relay, Member) = (relay, relay.Connected(this, new(Hello.CurrentVersion, nick)));
+        public Client(Switchboard relay, string nick, string address = "10.0.0.1")
+        {
+            (_relay, Address) = (relay, address);
+            Member = relay.Connected(this, new(Hello.CurrentVersion, nick));
+        }
+
+        public string Address { get; }
 
         public Member Member { get; }
         public List<Message> Inbox { get; } = [];
@@ -145,6 +195,10 @@ public sealed class SwitchboardTests
 
         void ILink.Send(byte[] message, bool reliable) => Inbox.Add(MessageCodec.Decode(message)!);
 
-        void ILink.Close() => IsClosed = true;
+        void ILink.Close(byte[] farewell)
+        {
+            IsClosed = true;
+            Inbox.Add(MessageCodec.Decode(farewell)!);
+        }
     }
 }
