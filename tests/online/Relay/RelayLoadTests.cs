@@ -129,7 +129,8 @@ public sealed class RelayLoadTests
                 if (MessageCodec.Decode(reader.GetRemainingBytes()) is { } message)
                     _inbox.Enqueue(message);
             };
-            _network = new(listener) { AutoRecycle = true };
+            // One socket, as a real client's: a second for IPv6 would double the polling of every player.
+            _network = new(listener) { AutoRecycle = true, IPv6Enabled = false };
             _network.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0, manualMode: true);
             var greeting = new NetDataWriter();
             greeting.Put(MessageCodec.Encode(new Hello(Hello.CurrentVersion, nick)));
