@@ -126,7 +126,7 @@ public sealed class RelayLoadTests
             var listener = new EventBasedNetListener();
             listener.NetworkReceiveEvent += (_, reader, _, _) =>
             {
-                if (MessageCodec.Decode(reader.GetRemainingBytes()) is { } message)
+                if (MessageCodec.Decode(reader.RawData.AsMemory(reader.Position, reader.AvailableBytes)) is { } message)
                     _inbox.Enqueue(message);
             };
             // One socket, as a real client's: a second for IPv6 would double the polling of every player.
@@ -145,7 +145,8 @@ public sealed class RelayLoadTests
         /// <summary>Connects, joins the room, makes a car and waits for the others' cars.</summary>
         public void Settle()
         {
-            foreach (var message in Receive())
+            var inbox = Receive();
+            while (inbox.TryDequeue(out var message))
             {
                 switch (message)
                 {
@@ -175,7 +176,8 @@ public sealed class RelayLoadTests
                 Sent++;
                 Send(new State(new(_actor, 1), Sent, [Now]));
             }
-            foreach (var message in Receive())
+            var inbox = Receive();
+            while (inbox.TryDequeue(out var message))
             {
                 if (message is State { Values: [float sentAt] })
                     Latencies.Add(Now - sentAt);
@@ -187,11 +189,11 @@ public sealed class RelayLoadTests
 
         public void Dispose() => _network.Stop();
 
-        private IEnumerable<Message> Receive()
+        /// <summary>What has arrived, in a queue that is the player's own: it makes no garbage at every poll.</summary>
+        private Queue<Message> Receive()
         {
             _network.PollEvents();
-            while (_inbox.TryDequeue(out var message))
-                yield return message;
+            return _inbox;
         }
 
         private void Send(Message message) =>
