@@ -49,10 +49,15 @@ public static class MessageCodec
         .Index()
         .ToDictionary(entry => entry.Item.Type, entry => entry.Index);
 
+    /// <summary>Each thread writes into a buffer of its own, so that only the bytes returned are new.</summary>
+    [ThreadStatic]
+    private static WireWriter? t_writer;
+
     public static byte[] Encode(Message message)
     {
         var kind = s_kinds[message.GetType()];
-        return s_layouts[kind].Write(new WireWriter().Byte(kind), message).ToArray();
+        var writer = (t_writer ??= new()).Clear();
+        return s_layouts[kind].Write(writer.Byte(kind), message).ToArray();
     }
 
     /// <summary>Null for anything that is not exactly one well-formed message within the <see cref="Limits"/>. It never throws.</summary>

@@ -11,6 +11,13 @@ internal sealed class WireWriter
 
     public byte[] ToArray() => _bytes.WrittenSpan.ToArray();
 
+    /// <summary>Starts again, keeping the buffer.</summary>
+    public WireWriter Clear()
+    {
+        _bytes.ResetWrittenCount();
+        return this;
+    }
+
     public WireWriter Byte(int value) => Bytes([checked((byte)value)]);
 
     public WireWriter Bool(bool value) => Byte(value ? 1 : 0);

@@ -23,11 +23,15 @@ public sealed class Member
 
     internal void Send(Message message) => Broadcast([this], message);
 
-    internal static void Broadcast(IEnumerable<Member> members, Message message)
+    /// <summary>One encoding for all of them.</summary>
+    internal static void Broadcast(IEnumerable<Member> members, Message message, Member? except = null)
     {
         var bytes = MessageCodec.Encode(message);
         foreach (var member in members)
-            member.Link.Send(bytes, reliable: message is not State);
+        {
+            if (member != except)
+                member.Link.Send(bytes, reliable: message is not State);
+        }
     }
 
     public override string ToString() => $"\"{Nick}\" ({Link})";

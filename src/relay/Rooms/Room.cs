@@ -86,7 +86,7 @@ internal sealed class Room(string name, RoomOptions options, string host)
 
     private string? SendToOthers(Member sender, Message message)
     {
-        Member.Broadcast(_members.Where(member => member != sender), message);
+        Member.Broadcast(_members, message, except: sender);
         return null;
     }
 
