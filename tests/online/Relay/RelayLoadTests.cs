@@ -16,6 +16,12 @@ public sealed class RelayLoadTests
     private const int PerRoom = 4;
     private const int StatesPerSecond = 20;
     private const int PlayersPerThread = 100;
+
+    /// <summary>
+    /// How long each thread rests between rounds of its players. Each round looks at every player's socket, so a
+    /// shorter rest would have the players rather than the relay take the machine; a game looks once a frame.
+    /// </summary>
+    private const int PollMs = 2;
     private const int Runs = 3;
 
     /// <summary>All the players come from this machine, so its one address may hold all of the relay.</summary>
@@ -101,7 +107,7 @@ public sealed class RelayLoadTests
                 {
                     foreach (var player in group)
                         work(player);
-                    Thread.Sleep(1);
+                    Thread.Sleep(PollMs);
                 }
             }))
             .ToArray();
