@@ -65,8 +65,9 @@ public sealed class FairnessTests : RoomTest
         _lobby.nickPanel!.Text = "Real";
         _lobby.Connect();
         Await(() => Notice?.Contains("\"Real\" is taken") == true);
-        Await(() => _lobby.FindInChildren<VELK_NetUIRoom>() is not null);
-        _lobby.FindInChildren<VELK_NetUIRoom>()!.JoinRoom();
+        // A row's Join button asks for the room by its name; the list itself is not what is tried here.
+        Await(() => RoomService.IsInLobby);
+        RoomService.JoinRoom("Small");
         Await(() => Notice == "That room is full");
         RoomService.Disconnect();
 
