@@ -13,6 +13,7 @@ public sealed class FairnessTests : RoomTest
 {
     private readonly List<Hostile> _hostiles = [];
     private readonly VELK_NetManager _lobby;
+    private readonly NoticeLog _notices;
 
     public FairnessTests()
     {
@@ -21,8 +22,17 @@ public sealed class FairnessTests : RoomTest
         {
             LobbyScreen.AddTo(scene);
             scene.Add(Ui.Canvas("Toasts", 0, Toasts.Framework()).Owner);
+            scene.Add("Notices").Add<NoticeLog>();
         });
         _lobby = VELK_NetManager.Instance!;
+        _notices = Scene.Find<NoticeLog>()!;
+    }
+
+    private sealed class NoticeLog : RoomListener
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnNotice(string notice) => Heard.Add(notice);
     }
 
     private static string? Notice => VELK_UI_Informer.Instance?.informerText?.Text;
@@ -64,7 +74,8 @@ public sealed class FairnessTests : RoomTest
 
         _lobby.nickPanel!.Text = "Real";
         _lobby.Connect();
-        Await(() => Notice?.Contains("\"Real\" is taken") == true);
+        // The rename comes with the lobby's own news in one frame, so it is read where the client tells it.
+        Await(() => _notices.Heard.Any(notice => notice.Contains("\"Real\" is taken")));
         // A row's Join button asks for the room by its name; the list itself is not what is tried here.
         Await(() => RoomService.IsInLobby);
         RoomService.JoinRoom("Small");
