@@ -27,8 +27,7 @@ public static class LinkButtons
                 480,
                 [
                     Ui.Title("About Kestrune"),
-                    Ui.Grid(
-                        2,
+                    InPairs(
                         Offered(
                             (pages.ratingPage, Ui.Button("Rate us", share.RateUs, Icons.Star)),
                             (pages.developerPage, Ui.Button("About & credits", share.MurGame, Icons.Person)),
@@ -43,7 +42,7 @@ public static class LinkButtons
                             )
                         )
                     ),
-                    .. otherGames.Count > 0 ? [Ui.Caption("Our other games"), Ui.Grid(2, otherGames)] : (UiElement[])[],
+                    .. otherGames.Count > 0 ? [Ui.Caption("Our other games"), InPairs(otherGames)] : (UiElement[])[],
                     close,
                 ]
             )
@@ -55,6 +54,13 @@ public static class LinkButtons
                 Ui.IconButton("About", Icons.Info, () => dialog.Owner.SetActive(true)).Glassy(),
             ])
             .Gap(8);
+    }
+
+    /// <summary>Two to a row; an odd one out takes a row of its own, across the width, rather than half of one.</summary>
+    private static UiStack InPairs(List<UiElement> buttons)
+    {
+        var paired = buttons.Count - buttons.Count % 2;
+        return Ui.Column([.. paired > 0 ? [Ui.Grid(2, buttons[..paired])] : (UiElement[])[], .. buttons[paired..]]);
     }
 
     private static List<UiElement> Offered(params (string? Address, UiElement Button)[] links) =>
