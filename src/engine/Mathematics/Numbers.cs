@@ -13,7 +13,10 @@ public static class Numbers
     public static double Rounded(this float value, int decimals = 0) =>
         Math.Round((double)value, decimals, MidpointRounding.AwayFromZero) + 0.0;
 
-    /// <summary>An amount of money or score, with its thousands grouped: "32,000", "-1,500".</summary>
+    /// <summary>
+    /// An amount of money or score, with its thousands grouped: "32,000", "-1,500". A figure written every frame uses
+    /// the same format in place, <c>$"{value:#,0}"</c>, which makes no string (the culture is the invariant one).
+    /// </summary>
     public static string Amount(this int value) => value.ToString("#,0", CultureInfo.InvariantCulture);
 
     /// <summary>A float amount, rounded to whole units first.</summary>

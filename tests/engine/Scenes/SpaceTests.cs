@@ -73,5 +73,6 @@ public sealed class SpaceTests : RuntimeTest
     [InlineData(0, "0")]
     [InlineData(1234567, "1,234,567")]
     public void An_amount_groups_its_thousands(int amount, string text) =>
-        Assert.Equal((text, text), (amount.Amount(), (amount + 0.4f).Amount()));
+        // The last is how a figure written every frame formats it in place.
+        Assert.Equal((text, text, text), (amount.Amount(), (amount + 0.4f).Amount(), $"{amount:#,0}"));
 }
