@@ -36,7 +36,17 @@ internal sealed class WalkableGround
         }
     }
 
-    public List<NavigationCell> Triangulate() => [.. _tiles.OrderBy(tile => (tile.Y, tile.X)).SelectMany(CellsOf)];
+    /// <summary>Tile by tile, giving up with an <see cref="OperationCanceledException"/> once <paramref name="stop"/> is set.</summary>
+    public List<NavigationCell> Triangulate(CancellationToken stop = default) =>
+        [
+            .. _tiles
+                .OrderBy(tile => (tile.Y, tile.X))
+                .SelectMany(tile =>
+                {
+                    stop.ThrowIfCancellationRequested();
+                    return CellsOf(tile);
+                }),
+        ];
 
     private static Polygon PolygonOf(IEnumerable<Vector2> corners)
     {

@@ -72,6 +72,19 @@ public sealed class NavigationTests : PhysicsTest
     }
 
     [Fact]
+    public void An_area_that_goes_before_its_map_is_made_stops_making_it()
+    {
+        var area = Area(1000);
+        for (var i = 0; i < 400; i++)
+            Block(new(i % 20 * 45 - 450, 3, i / 20 * 45 - 450), new(8, 6, 8));
+        RunFrames(1);
+        area.Owner.Destroy();
+        RunFrames(1);
+
+        Assert.True(SpinWait.SpinUntil(() => area.WasStopped, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void Separate_pieces_of_road_join_where_they_meet()
     {
         SceneObject
