@@ -60,7 +60,8 @@ public static class LinkButtons
     private static UiStack InPairs(List<UiElement> buttons)
     {
         var paired = buttons.Count - buttons.Count % 2;
-        return Ui.Column([.. paired > 0 ? [Ui.Grid(2, buttons[..paired])] : (UiElement[])[], .. buttons[paired..]]);
+        List<UiElement> rows = paired > 0 ? [Ui.Grid(2, buttons[..paired])] : [];
+        return Ui.Column([.. rows, .. buttons[paired..]]);
     }
 
     private static List<UiElement> Offered(params (string? Address, UiElement Button)[] links) =>

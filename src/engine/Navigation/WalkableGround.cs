@@ -37,7 +37,7 @@ internal sealed class WalkableGround
     }
 
     /// <summary>Tile by tile, giving up with an <see cref="OperationCanceledException"/> once <paramref name="stop"/> is set.</summary>
-    public List<NavigationCell> Triangulate(CancellationToken stop = default) =>
+    public List<NavigationCell> Triangulate(CancellationToken stop) =>
         [
             .. _tiles
                 .OrderBy(tile => (tile.Y, tile.X))

@@ -59,6 +59,14 @@ public sealed class UiText : UiGraphic
         text.Clear();
     }
 
+    /// <summary>Sets <see cref="Text"/> to a label and an amount as <see cref="Numbers.Amount(int)"/> writes it, without allocating.</summary>
+    public void WriteAmount(string label, int amount)
+    {
+        Span<char> text = stackalloc char[label.Length + Numbers.LongestAmount];
+        label.CopyTo(text);
+        Store(text[..(label.Length + amount.WriteAmount(text[label.Length..]))]);
+    }
+
     /// <summary>The distance in canvas units from the start of the text to the character at an index.</summary>
     internal float DistanceTo(int index) => Block(_brokenAt).PenAt(index) * Style.Size;
 

@@ -78,7 +78,7 @@ public sealed partial class MURA_UI_MainMenuManager : AMURA_Manager
 
     protected override void OnFrame()
     {
-        moneyText?.Write($"$ {MURA.GetMoney():#,0}");
+        moneyText?.WriteAmount("$ ", MURA.GetMoney());
         if (Showroom is not { } showroom || !showroom.currentVehicle.Exists())
             return;
 
@@ -96,6 +96,6 @@ public sealed partial class MURA_UI_MainMenuManager : AMURA_Manager
         if (owned)
             vehiclePriceText?.Text = "";
         else
-            vehiclePriceText?.Write($"$ {showroom.VehiclePrice:#,0}");
+            vehiclePriceText?.WriteAmount("$ ", showroom.VehiclePrice);
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class MURA_UI_Manager : AMURA_Manager
     {
         var game = MURA_GameplayManager.Instance;
         var player = game?.player.OrNull();
-        moneyText?.Write($"$ {MURA.GetMoney():#,0}");
+        moneyText?.WriteAmount("$ ", MURA.GetMoney());
         ShowProgress(game is { OnMission: true } ? game.currentMission : null);
         ShowTime(game);
         ShowCondition(player);

@@ -72,7 +72,16 @@ public sealed class SpaceTests : RuntimeTest
     [InlineData(999, "999")]
     [InlineData(0, "0")]
     [InlineData(1234567, "1,234,567")]
-    public void An_amount_groups_its_thousands(int amount, string text) =>
-        // The last is how a figure written every frame formats it in place.
-        Assert.Equal((text, text, text), (amount.Amount(), (amount + 0.4f).Amount(), $"{amount:#,0}"));
+    [InlineData(int.MinValue, "-2,147,483,648")]
+    public void An_amount_groups_its_thousands(int amount, string text)
+    {
+        Assert.Equal((text, text), (amount.Amount(), (amount + 0.4f).Amount()));
+
+        // As a figure on screen is written every frame.
+        Span<char> room = stackalloc char[Numbers.LongestAmount];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var length = amount.WriteAmount(room);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(text, room[..length].ToString());
+    }
 }

@@ -78,7 +78,7 @@ public sealed partial class GameUI
         play.currentTime.WriteTime("Time: ", follower.playerCurrentTime);
         ShowBestTime(play.bestTime);
         play.penaltyText.WriteTime("Penalty: ", penaltyTime);
-        play.driftCoins.Write($"Drift Coins: {totalDriftCoins:#,0}");
+        play.driftCoins.WriteAmount("Drift Coins: ", totalDriftCoins);
     }
 
     /// <summary>A track that has no best lap yet shows dashes rather than a time of nothing.</summary>
