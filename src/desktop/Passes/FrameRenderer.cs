@@ -47,6 +47,7 @@ internal sealed class FrameRenderer : IDisposable
             DrawToWindow(main);
         else
         {
+            _mainView.Empty();
             Framebuffer.BindWindow();
             _device.Clear(s_emptyScreen);
         }
@@ -58,6 +59,7 @@ internal sealed class FrameRenderer : IDisposable
         _sideView.Gather(camera);
         _device.Targets[target].Bind();
         _world.Draw(_sideView, new(camera.PictureSize, IsTexture: true));
+        _sideView.Empty();
     }
 
     private void DrawToWindow(Camera camera)
@@ -85,6 +87,7 @@ internal sealed class FrameRenderer : IDisposable
         _device.Settle();
         picture.Bind();
         _world.Draw(_sideView, new(new(picture.Width, picture.Height), MirrorHeight: height));
+        _sideView.Empty();
         _device.Settle();
         return picture.Texture;
     }

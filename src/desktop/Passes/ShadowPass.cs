@@ -148,5 +148,6 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device) : IDisposable
             device.Draw(item.Mesh, item.Submesh);
         }
         device.Settle();
+        _casters.Empty();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrune.Engine.Tests;
 
 public sealed class GatheringTests : ViewTest
@@ -36,6 +38,32 @@ public sealed class GatheringTests : ViewTest
             position.X += 50;
         mesh.MarkChanged();
         Assert.Empty(Gather());
+    }
+
+    [Fact]
+    public void An_emptied_view_keeps_nothing_of_its_gathering_alive()
+    {
+        var (material, batched) = GatherAndLeave();
+        View.Empty();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Empty(View.Items.ToArray());
+        Assert.False(material.IsAlive);
+        Assert.False(batched.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        (WeakReference, WeakReference) GatherAndLeave()
+        {
+            var square = AddSquare(new(0, 0, 10));
+            View.Gather(Camera);
+            var quads = new Material(Surface.Unlit);
+            View.Quads(quads).Add(new(0, 0, 10), Vector3.UnitX, Vector3.UnitY, Color.White);
+            Assert.Single(View.Items.ToArray());
+            square.Owner.Destroy();
+            RunFrames(1);
+            return (new(square.Material), new(quads));
+        }
     }
 
     [Fact]

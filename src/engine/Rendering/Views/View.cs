@@ -123,7 +123,11 @@ public sealed class View
             Add(new(batch.Mesh, 0, material, Matrix4x4.Identity, batch.Mesh.Bounds));
     }
 
-    private void Empty()
+    /// <summary>
+    /// Lets go of what was gathered. A view that is not gathered every frame would otherwise keep the meshes and
+    /// materials of its last gathering, and all their pictures, alive after their scene has gone.
+    /// </summary>
+    public void Empty()
     {
         _items.Clear();
         foreach (var batch in _batches.Values)
