@@ -146,4 +146,19 @@ public sealed class GatheringTests : ViewTest
         Quality.Start(asked: null, suited: 2);
         Assert.Equal(1, Quality.Level);
     }
+
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void A_saved_quality_that_is_no_level_gives_way_to_the_one_that_suits_the_machine(int saved)
+    {
+        PreferenceStore.SetInt("GraphicsQuality", saved);
+        Quality.Start(asked: null, suited: 1);
+
+        Assert.Equal(1, Quality.Level);
+        Assert.Contains(
+            $"The saved graphics level {saved} is not one of 0 to 3: the game uses 1.",
+            Messages(LogLevel.Warning)
+        );
+    }
 }

@@ -48,7 +48,22 @@ public static class Quality
 
     public static QualityLevel Current => s_levels[s_level];
 
-    /// <summary>Begins a run at the level asked for, else the remembered one, else the one that suits the machine.</summary>
-    public static void Start(int? asked, int suited) =>
-        s_level = Math.Clamp(asked ?? PreferenceStore.GetInt(StoreKey, suited), 0, s_levels.Length - 1);
+    /// <summary>
+    /// Begins a run at the level asked for, else the remembered one, else the one that suits the machine. A remembered
+    /// level that is none of the levels, which only an edited save holds, is passed over with a warning.
+    /// </summary>
+    public static void Start(int? asked, int suited)
+    {
+        var remembered = PreferenceStore.GetInt(StoreKey, suited);
+        if (asked is null && !IsLevel(remembered))
+        {
+            Log.Warning(
+                $"The saved graphics level {remembered} is not one of 0 to {s_levels.Length - 1}: the game uses {suited}."
+            );
+            remembered = suited;
+        }
+        s_level = Math.Clamp(asked ?? remembered, 0, s_levels.Length - 1);
+    }
+
+    private static bool IsLevel(int level) => level >= 0 && level < s_levels.Length;
 }
