@@ -54,15 +54,15 @@ public static class Quality
     /// </summary>
     public static void Start(int? asked, int suited)
     {
-        var remembered = PreferenceStore.GetInt(StoreKey, suited);
-        if (asked is null && !IsLevel(remembered))
+        var level = asked ?? PreferenceStore.GetInt(StoreKey, suited);
+        if (asked is null && !IsLevel(level))
         {
             Log.Warning(
-                $"The saved graphics level {remembered} is not one of 0 to {s_levels.Length - 1}: the game uses {suited}."
+                $"The saved graphics level {level} is not one of 0 to {s_levels.Length - 1}: the game uses {suited}."
             );
-            remembered = suited;
+            level = suited;
         }
-        s_level = Math.Clamp(asked ?? remembered, 0, s_levels.Length - 1);
+        s_level = Math.Clamp(level, 0, s_levels.Length - 1);
     }
 
     private static bool IsLevel(int level) => level >= 0 && level < s_levels.Length;
