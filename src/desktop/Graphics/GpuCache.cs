@@ -26,9 +26,10 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
     }
 
     /// <summary>Call once a frame.</summary>
-    public void Sweep()
+    /// <param name="everything">Looks at every copy, as when another scene has taken the last one's place.</param>
+    public void Sweep(bool everything = false)
     {
-        for (var checks = Math.Min(ChecksPerSweep, _all.Count); checks > 0; checks--)
+        for (var checks = everything ? _all.Count : Math.Min(ChecksPerSweep, _all.Count); checks > 0; checks--)
         {
             _next = (_next + 1) % _all.Count;
             if (_all[_next].Asset.IsAlive)

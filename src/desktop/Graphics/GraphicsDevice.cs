@@ -25,6 +25,7 @@ internal sealed unsafe class GraphicsDevice
     private TextureFiltering _filtering;
     private DrawState? _state;
     private int _queuedTriangles;
+    private Scene? _scene;
 
     public GraphicsDevice()
     {
@@ -49,9 +50,12 @@ internal sealed unsafe class GraphicsDevice
     {
         (Triangles, DrawCalls, _queuedTriangles) = (0, 0, 0);
         _filtering = IsSoftware ? new(Quality.Level >= 2, 1) : new(true, 2 << Quality.Level);
-        _meshes.Sweep();
-        _textures.Sweep();
-        Targets.Sweep();
+        // A load collects the last scene's assets: their copies go before the new scene's are made.
+        var everything = _scene != Scene.Current;
+        _scene = Scene.Current;
+        _meshes.Sweep(everything);
+        _textures.Sweep(everything);
+        Targets.Sweep(everything);
     }
 
     public void Bind(TextureUnit unit, Texture texture)

@@ -61,19 +61,28 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
     /// <summary>
     /// Draws nothing with every material of the scene, in every light it can meet, after a frame has been drawn. A
     /// shader is compiled and a texture sent on first use, which would otherwise be a stutter in the middle of a drive.
+    /// Each variant costs the better part of a megabyte on a software renderer, so only those that each thing can meet
+    /// are compiled: a static renderer is in reach of the lamps' pools or not, and one that takes no shadows has none.
     /// </summary>
     public void Rehearse(in Destination destination)
     {
-        foreach (
-            var material in Scene
-                .FindAll<Drawable>(includeInactive: true)
-                .SelectMany(drawable => drawable.UsedMaterials)
-                .Distinct()
-        )
+        var pools = LightPools.Current;
+        HashSet<(Material Material, bool ReceivesShadows, bool? Pooled)> uses = [];
+        foreach (var drawable in Scene.FindAll<Drawable>(includeInactive: true))
+        {
+            var receivesShadows = drawable is not MeshRenderer { ReceivesShadows: false };
+            bool? pooled =
+                pools is null ? false
+                : drawable is MeshRenderer { IsStatic: true } still ? pools.Reaches(still.Bounds)
+                : null;
+            foreach (var material in drawable.UsedMaterials)
+                uses.Add((material, receivesShadows, pooled));
+        }
+        foreach (var (material, receivesShadows, pooledOrEither) in uses)
         {
             var item = new DrawItem(_speck, 0, material, Matrix4x4.Identity, default);
-            foreach (var shadowFeatures in shadows.PossibleFeatures)
-            foreach (var pooled in LightPools.Current is null ? [false] : (bool[])[false, true])
+            foreach (var shadowFeatures in receivesShadows ? shadows.PossibleFeatures : [SurfaceFeatures.None])
+            foreach (var pooled in pooledOrEither is { } known ? [known] : (bool[])[false, true])
                 for (var count = 0; ; count = RunLength(count + 1))
                 {
                     DrawItem(item, destination, shadowFeatures, pooled, count);
