@@ -83,22 +83,12 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
             var item = new DrawItem(_speck, 0, material, Matrix4x4.Identity, default);
             foreach (var shadowFeatures in receivesShadows ? shadows.PossibleFeatures : [SurfaceFeatures.None])
             foreach (var pooled in pooledOrEither is { } known ? [known] : (bool[])[false, true])
-                for (var count = 0; ; count = RunLength(count + 1))
-                {
-                    DrawItem(item, destination, shadowFeatures, pooled, count);
-                    if (count >= MostLights)
-                        break;
-                }
+            foreach (var count in MostLights > 0 ? [0, MostLights] : (int[])[0])
+                DrawItem(item, destination, shadowFeatures, pooled, count);
         }
     }
 
     private static int MostLights => Atmosphere.Current.IsNight ? Quality.Current.Lights : Quality.Current.DayLights;
-
-    /// <summary>
-    /// The shader computes the first lights of the view, up to the last that reaches the item, rounded up to a power
-    /// of two or the most, so that a few variants serve every item.
-    /// </summary>
-    private static int RunLength(int count) => Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)count), MostLights);
 
     private void DrawItem(in DrawItem item, in Destination destination, ReadOnlySpan<PickedLight> lights)
     {
@@ -106,7 +96,7 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
             return;
         var shadowFeatures = item.ReceivesShadows ? shadows.FeaturesFor(item.Bounds) : SurfaceFeatures.None;
         var pooled = LightPools.Current?.Reaches(item.Bounds) == true;
-        DrawItem(item, destination, shadowFeatures, pooled, RunLength(LightPicker.Reaching(lights, item.Bounds)));
+        DrawItem(item, destination, shadowFeatures, pooled, LightPicker.Reaching(lights, item.Bounds));
     }
 
     private void DrawItem(
@@ -121,7 +111,10 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
         var features = BindMaps(material) | (material.IsBlended ? SurfaceFeatures.Blended : 0);
         var isLit = material.Surface is not (Surface.Unlit or Surface.UnlitTransparent or Surface.Additive);
         if (isLit)
-            features |= shadowFeatures | (pooled ? SurfaceFeatures.LightPools : 0);
+            features |=
+                shadowFeatures
+                | (pooled ? SurfaceFeatures.LightPools : 0)
+                | (lightCount > 0 ? SurfaceFeatures.Lights : 0);
         if (material.Surface == Surface.Mirror && destination.Reflection is not null)
             features |= SurfaceFeatures.Reflection;
 
@@ -129,14 +122,14 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
         device.Set(StateOf(item, destination, isMirrored));
         var rows = Matrix4x4.Transpose(item.Matrix);
         _shaders
-            .For(material.Surface, features, isLit ? lightCount : 0)
+            .For(material.Surface, features)
             .Use(
                 rows.X,
                 rows.Y,
                 rows.Z,
                 material.BaseColor.ToVector4() * new Vector4(1, 1, 1, material.Opacity),
                 new(material.EmissionColor.ToEmittedLight() * EmissionGain, Math.Clamp(material.Smoothness, 0, 1)),
-                new(1 / material.DetailSize, material.IsBackdrop ? BackdropHaze : 1, isMirrored ? -1 : 1, 0)
+                new(1 / material.DetailSize, material.IsBackdrop ? BackdropHaze : 1, isMirrored ? -1 : 1, lightCount)
             );
         device.Draw(item.Mesh, item.Submesh);
     }

@@ -14,12 +14,15 @@ internal enum SurfaceFeatures
     SoftShadows = 64,
     LightPools = 128,
     Reflection = 256,
+
+    /// <summary>The first lights of the view, as many as the draw call says.</summary>
+    Lights = 512,
 }
 
 /// <summary>The sky shader and the variants of the surface shader for one atmosphere, each compiled when first needed.</summary>
 internal sealed class WorldShaders(AtmosphereConstants atmosphere) : IDisposable
 {
-    private readonly Dictionary<(Surface, SurfaceFeatures, int), ShaderProgram> _variants = [];
+    private readonly Dictionary<(Surface, SurfaceFeatures), ShaderProgram> _variants = [];
 
     private ShaderProgram? _sky;
 
@@ -33,11 +36,11 @@ internal sealed class WorldShaders(AtmosphereConstants atmosphere) : IDisposable
         _sky?.Dispose();
     }
 
-    public ShaderProgram For(Surface surface, SurfaceFeatures features, int lights) =>
-        _variants.TryGetValue((surface, features, lights), out var variant)
+    public ShaderProgram For(Surface surface, SurfaceFeatures features) =>
+        _variants.TryGetValue((surface, features), out var variant)
             ? variant
-            : _variants[(surface, features, lights)] = new(
+            : _variants[(surface, features)] = new(
                 "Surface",
-                [$"{surface}", $"Lights {lights}", .. $"{features}".Split(", "), .. atmosphere.Defines()]
+                [$"{surface}", .. $"{features}".Split(", "), .. atmosphere.Defines()]
             );
 }

@@ -8,6 +8,7 @@ uniform vec4 uDraw[6];
 #define uDetailScale uDraw[5].x
 #define uHazeShare uDraw[5].y
 #define uMirrored uDraw[5].z
+#define uLightCount uDraw[5].w
 
 #if defined(Unlit) || defined(UnlitTransparent) || defined(Additive)
 #define UNLIT
@@ -113,8 +114,12 @@ vec3 lampLight(vec3 normal) {
     vec3 pool = textureLod(uLightPools, vPool.xy, 0.0).rgb;
     light = pool * pool * (saturate(vPool.z) * (1.3 + 0.7 * normal.y));
 #endif
-#if Lights > 0
-    for (int i = 0; i < Lights * 3; i += 3) {
+#ifdef Lights
+    // One variant serves every count. A software renderer runs a loop until no pixel goes on, so this one costs as
+    // many turns as there are lights, and a draw that no light reaches takes the variant without it.
+    int end = int(uLightCount) * 3;
+    int i = 0;
+    do {
         vec3 toLamp = uLights[i].xyz + vToEye;
         float squared = dot(toLamp, toLamp) + 0.01;
         float inverse = inversesqrt(squared);
@@ -123,7 +128,8 @@ vec3 lampLight(vec3 normal) {
         // Wrapped round, or headlights that graze the road would leave it dark.
         float facing = saturate(dot(toLamp, normal) * inverse * 0.35 + 0.55);
         light += uLights[i + 2].rgb * (near * near * inCone * inCone * facing);
-    }
+        i += 3;
+    } while (i < end);
 #endif
     return light;
 }
