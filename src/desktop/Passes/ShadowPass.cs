@@ -10,6 +10,9 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device) : IDisposable
     private const int TileSide = StaticSide / ShadowTiles.PerSide;
     private const int MovingSide = 1024;
 
+    /// <summary>More batches than a software renderer keeps in its queue.</summary>
+    private const int QueuedBatches = 8;
+
     /// <summary>Metres that the map of moving casters covers, at most.</summary>
     private const float MovingSpan = 64;
 
@@ -58,8 +61,12 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device) : IDisposable
         if (air.ShadowDistance <= 0 || sun.Y < 0.05f)
         {
             // The maps are large, and a scene without sunlight never needs them.
-            Framebuffer.Free(ref _staticMap);
-            Framebuffer.Free(ref _movingMap);
+            if (_staticMap is not null || _movingMap is not null)
+            {
+                Framebuffer.Free(ref _staticMap);
+                Framebuffer.Free(ref _movingMap);
+                GiveBack();
+            }
             _drawnFor = default;
             return;
         }
@@ -119,6 +126,27 @@ internal sealed unsafe class ShadowPass(GraphicsDevice device) : IDisposable
         DrawCasters();
         map.Texture.Bind(TextureUnit.MovingShadows);
         _movingReach = new(ahead, new(span * 1.1f));
+    }
+
+    /// <summary>
+    /// A software renderer holds what its last few batches of work used until their places in its queue are taken
+    /// again, which would keep deleted maps in memory for a frame or two, beside all that a new scene's first frames
+    /// make. Batches of one pixel each take those places at once.
+    /// </summary>
+    private void GiveBack()
+    {
+        if (!device.IsSoftware)
+            return;
+        using var speck = Framebuffer.Picture(1, 1, hasDepth: false);
+        speck.Bind();
+        device.Set(new(DepthUse.None));
+        _solid.Use(Vector4.Zero, Vector4.Zero, Vector4.Zero);
+        for (var batch = 0; batch < QueuedBatches; batch++)
+        {
+            device.DrawEverywhere();
+            Gl.Flush();
+        }
+        device.Settle();
     }
 
     /// <summary>From the world to a rectangle of the ground.</summary>
