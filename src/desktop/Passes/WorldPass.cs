@@ -136,9 +136,18 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
 
     private SurfaceFeatures BindMaps(Material material)
     {
-        var emissionMap = material.EmissionColor.ToEmittedLight() == Vector3.Zero ? null : material.EmissionMap;
-        return Bind(material.BaseMap, TextureUnit.BaseMap, SurfaceFeatures.BaseMap)
-            | Bind(emissionMap, TextureUnit.EmissionMap, SurfaceFeatures.EmissionMap)
+        var glows = material.EmissionColor.ToEmittedLight() != Vector3.Zero;
+        var glowingBaseMap = glows && material.GlowsInBaseMap && material.BaseMap is not null;
+        return Bind(
+                material.BaseMap,
+                TextureUnit.BaseMap,
+                SurfaceFeatures.BaseMap | (glowingBaseMap ? SurfaceFeatures.GlowingBaseMap : 0)
+            )
+            | Bind(
+                glows && !glowingBaseMap ? material.EmissionMap : null,
+                TextureUnit.EmissionMap,
+                SurfaceFeatures.EmissionMap
+            )
             | Bind(material.DetailMap, TextureUnit.DetailMap, SurfaceFeatures.DetailMap);
     }
 

@@ -17,6 +17,7 @@ internal enum SurfaceFeatures
 
     /// <summary>The first lights of the view, as many as the draw call says.</summary>
     Lights = 512,
+    GlowingBaseMap = 1024,
 }
 
 /// <summary>The sky shader and the variants of the surface shader for one atmosphere, each compiled when first needed.</summary>

@@ -13,7 +13,7 @@ uniform vec4 uDraw[6];
 #if defined(Unlit) || defined(UnlitTransparent) || defined(Additive)
 #define UNLIT
 #endif
-#if defined(Facade) || defined(CarPaint) || defined(Metal) || defined(Glass) || defined(Water)
+#if (defined(Facade) && !defined(GlowingBaseMap)) || defined(CarPaint) || defined(Metal) || defined(Glass) || defined(Water)
 #define SHINY
 #endif
 
@@ -230,7 +230,11 @@ void main() {
     albedo.rgb *= 2.0 * texture(uDetailMap, (uEye.xz - vToEye.xz) * uDetailScale, SHARPEN).rgb;
 #endif
     vec3 emitted = uEmission;
-#ifdef EmissionMap
+#ifdef GlowingBaseMap
+    // The picture holds half its light, and in its alpha the share that is lit; the rest it gives off itself.
+    emitted *= texel.rgb * texel.rgb * (2.0 - 2.0 * texel.a);
+    albedo.a = vColor.a;
+#elif defined(EmissionMap)
     vec3 glowing = texture(uEmissionMap, vUv, SHARPEN).rgb;
     emitted *= glowing * glowing;
 #endif
@@ -248,6 +252,9 @@ void main() {
     vec3 normal = vNormal;
 #endif
     albedo.rgb *= albedo.rgb;
+#ifdef GlowingBaseMap
+    albedo.rgb *= 2.0 * texel.a;
+#endif
     float toSun = dot(normal, SUN);
 #ifdef Cutout
     // Leaves let light through.

@@ -26,19 +26,11 @@ internal sealed class Atlas(int side)
 
     public Texture ColoursWithGloss() => Colours().MarkGlass(canvas => Draw(canvas, Coat.Gloss));
 
-    /// <summary>At half the size: light needs no sharp edges.</summary>
-    public Texture Glow() =>
-        Texture.Paint(
-            side / 2,
-            side / 2,
-            canvas =>
-            {
-                canvas.Clear(SKColors.Black);
-                canvas.Scale(0.5f);
-                Draw(canvas, Coat.Glow);
-            },
-            repeats: false
-        );
+    /// <summary>
+    /// The colours at night, for a material that glows in its base map: the lights folded in, and glass dimmed by the dark
+    /// sky that it mirrors, as much as a window seen askew from the street.
+    /// </summary>
+    public Texture ColoursWithGlow() => ColoursWithGloss().MarkGlow(canvas => Draw(canvas, Coat.Glow), mirrored: 0.3f);
 
     private void Draw(SKCanvas canvas, Coat coat)
     {

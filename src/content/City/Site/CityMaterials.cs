@@ -3,22 +3,32 @@ namespace Kestrune.Content.City;
 /// <summary>The few materials that the whole city is drawn with, at one time of day.</summary>
 internal sealed class CityMaterials
 {
-    private static readonly Lazy<Texture> WallColours = new(() => Finished(Pictures.Walls.ColoursWithGloss()));
-    private static readonly Lazy<Texture> WallGlow = new(() => Finished(Pictures.Walls.Glow()));
     private static readonly Lazy<Texture> CutoutColours = new(Pictures.Cutouts.Colours);
-    private static readonly Lazy<CityMaterials> Day = new(() => new(night: false));
-    private static readonly Lazy<CityMaterials> Night = new(() => new(night: true));
+    private static readonly Lock Building = new();
 
-    private CityMaterials(bool night)
+    /// <summary>Only those of the latest time of day are kept, so that the walls' picture of the other can go.</summary>
+    private static CityMaterials? s_latest;
+
+    private readonly TimeOfDay _time;
+
+    private CityMaterials(TimeOfDay time)
     {
+        _time = time;
+        var night = time == TimeOfDay.Night;
+        Texture? walls = null;
         Parallel.Invoke(
-            () => _ = WallColours.Value,
-            () => _ = night ? WallGlow.Value : null,
+            () => walls = Finished(night ? Pictures.Walls.ColoursWithGlow() : Pictures.Walls.ColoursWithGloss()),
             () => _ = (CutoutColours.Value, GroundTextures.Asphalt, GroundTextures.Paving, GroundTextures.Grain)
         );
-        Walls = new(Surface.Facade) { BaseMap = WallColours.Value };
-        if (night)
-            (Walls.EmissionMap, Walls.EmissionColor) = (WallGlow.Value, Color.White);
+        // At night a lit window shows its light rather than a reflection, and a dark one mirrors a dark sky.
+        Walls = night
+            ? new(Surface.Facade)
+            {
+                BaseMap = walls,
+                EmissionColor = Color.White,
+                GlowsInBaseMap = true,
+            }
+            : new(Surface.Facade) { BaseMap = walls };
         Skyline = Walls.Copy();
         Skyline.IsBackdrop = true;
         Cutouts = new(Surface.Cutout) { BaseMap = CutoutColours.Value };
@@ -38,7 +48,11 @@ internal sealed class CityMaterials
     public Material Hills { get; } = new() { IsBackdrop = true };
     public Material Sea { get; } = new(Surface.Water, Color.Hex(0x1F7396)) { IsBackdrop = true };
 
-    public static CityMaterials For(TimeOfDay time) => (time == TimeOfDay.Night ? Night : Day).Value;
+    public static CityMaterials For(TimeOfDay time)
+    {
+        lock (Building)
+            return s_latest is { } latest && latest._time == time ? latest : s_latest = new(time);
+    }
 
     private static Texture Finished(Texture texture)
     {

@@ -33,6 +33,13 @@ public sealed class Material(Surface surface, Color baseColor) : Asset
     /// <summary>Multiplies the emission colour. It costs nothing while that is black.</summary>
     public Texture? EmissionMap { get; set; }
 
+    /// <summary>
+    /// Whether the base map, made with <see cref="Texture.MarkGlow"/>, also gives the light: its alpha says how much of
+    /// each pixel shines by itself in its own colour times the emission colour, and the rest is lit. One picture read
+    /// instead of two; a facade drawn so mirrors nothing.
+    /// </summary>
+    public bool GlowsInBaseMap { get; set; }
+
     /// <summary>Fine grain for large ground, laid out by world x and z. Mid grey changes nothing.</summary>
     public Texture? DetailMap { get; set; }
 
