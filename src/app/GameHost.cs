@@ -25,7 +25,10 @@ public sealed class GameHost : IDisposable
         ServiceAssets.ReadSettingsFrom(launch.DataFolder);
         SceneLoader.Scenes = launch.App.Scenes;
         if (Window is not null)
-            SceneLoader.Loaded += Sweep;
+        {
+            SceneLoader.Unloaded += Sweep;
+            SceneLoader.Loaded += _ => Sweep();
+        }
         SceneLoader.LoadNow(launch.Scene);
         Scene.Current.Add(Toasts.SaveNotices());
     }
@@ -41,8 +44,11 @@ public sealed class GameHost : IDisposable
         Window?.Dispose();
     }
 
-    /// <summary>A load leaves tens of megabytes of scrap, which would stay resident since frames allocate so little.</summary>
-    private static void Sweep(Scene scene) =>
+    /// <summary>
+    /// The last scene is collected before the next is built, so that the one takes the other's room, and the building's
+    /// scrap after: tens of megabytes that would stay resident, since frames allocate so little.
+    /// </summary>
+    private static void Sweep() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void Print(LogLevel level, string message) =>

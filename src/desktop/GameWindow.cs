@@ -47,6 +47,7 @@ public sealed partial class GameWindow : IDisposable
         bool readsDevices = true
     )
     {
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (readsDevices ? ConfigFlags.VSyncHint : 0));

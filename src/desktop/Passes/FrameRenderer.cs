@@ -72,7 +72,11 @@ internal sealed class FrameRenderer : IDisposable
         _world.Draw(_mainView, destination);
         _device.FlushesEarly = false;
         if (_rehearsed != (Scene.Current, Quality.Level))
+        {
+            // The pixels that finished pictures let go of once sent go back before the variants take their room.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             _world.Rehearse(destination);
+        }
         _rehearsed = (Scene.Current, Quality.Level);
         _finish.End(picture, blurs, glows: camera.ShowsEffects);
     }

@@ -9,8 +9,11 @@ public static class SceneLoader
         Statics.OnReset(() =>
         {
             (Scenes, s_pending) = ([], null);
-            Loaded = null;
+            (Unloaded, Loaded) = (null, null);
         });
+
+    /// <summary>Raised once the last scene's objects are gone, before the new scene is built.</summary>
+    public static event Action? Unloaded;
 
     /// <summary>Raised after the new scene's components have been created and enabled, before their first frame.</summary>
     public static event Action<Scene>? Loaded;
@@ -39,6 +42,7 @@ public static class SceneLoader
     {
         s_pending = null;
         var kept = Unload(sparing: root => root.IsKept);
+        Guarded.Run(() => Unloaded?.Invoke(), nameof(Unloaded));
         var scene = Scene.Current = new(definition.Name, IndexOf(definition.Name));
         Guarded.Run(scene, definition.Build, $"Scene \"{definition.Name}\"");
         foreach (var root in kept)

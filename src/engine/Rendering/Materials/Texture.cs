@@ -64,11 +64,18 @@ public class Texture : Asset
     /// Marks, as the last step on an opaque picture, where a <see cref="Surface.Facade"/> is glass: wherever
     /// <paramref name="paintGlass"/> paints, in any colour, and as strongly as its alpha.
     /// </summary>
-    public Texture MarkGlass(Action<SKCanvas> paintGlass)
+    public unsafe Texture MarkGlass(Action<SKCanvas> paintGlass)
     {
-        var glass = Paint(Width, Height, paintGlass).Pixels;
-        for (var alpha = 3; alpha < Pixels.Length; alpha += 4)
-            Pixels[alpha] = (byte)(255 - glass[alpha]);
+        // Painted as coverage alone, in a quarter of the room that a picture would take.
+        var glass = new byte[Width * Height];
+        fixed (byte* start = glass)
+        {
+            var format = new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)start, Width);
+            paintGlass(surface.Canvas);
+        }
+        for (var pixel = 0; pixel < glass.Length; pixel++)
+            Pixels[pixel * 4 + 3] = (byte)(255 - glass[pixel]);
         MarkChanged();
         return this;
     }
