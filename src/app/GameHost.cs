@@ -24,11 +24,6 @@ public sealed class GameHost : IDisposable
         GameAssets.Register();
         ServiceAssets.ReadSettingsFrom(launch.DataFolder);
         SceneLoader.Scenes = launch.App.Scenes;
-        if (Window is not null)
-        {
-            SceneLoader.Unloaded += Sweep;
-            SceneLoader.Loaded += _ => Sweep();
-        }
         SceneLoader.LoadNow(launch.Scene);
         Scene.Current.Add(Toasts.SaveNotices());
     }
@@ -43,13 +38,6 @@ public sealed class GameHost : IDisposable
         _audio?.Dispose();
         Window?.Dispose();
     }
-
-    /// <summary>
-    /// The last scene is collected before the next is built, so that the one takes the other's room, and the building's
-    /// scrap after: tens of megabytes that would stay resident, since frames allocate so little.
-    /// </summary>
-    private static void Sweep() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void Print(LogLevel level, string message) =>
         Console.Error.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");

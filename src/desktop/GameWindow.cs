@@ -23,6 +23,10 @@ public sealed partial class GameWindow : IDisposable
         Runtime.Polling += Poll;
         Runtime.Presenting += Present;
         Clipboard.Copied += Raylib.SetClipboardText;
+        // The last scene is collected before the next is built, so that the one takes the other's room, and the
+        // building's scrap after.
+        SceneLoader.Unloaded += ResidentMemory.Collect;
+        SceneLoader.Loaded += CollectAfterLoad;
     }
 
     /// <summary>The level to start at when the player has chosen none: lowest without a GPU.</summary>
@@ -47,7 +51,7 @@ public sealed partial class GameWindow : IDisposable
         bool readsDevices = true
     )
     {
-        NativeHeap.ReturnLargeBlocks();
+        ResidentMemory.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (readsDevices ? ConfigFlags.VSyncHint : 0));
@@ -58,6 +62,8 @@ public sealed partial class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         return new(readsDevices);
     }
+
+    private static void CollectAfterLoad(Scene scene) => ResidentMemory.Collect();
 
     /// <summary>Draws the present state once more and saves it as a PNG file.</summary>
     public unsafe void SaveScreenshot(string path)
@@ -77,6 +83,8 @@ public sealed partial class GameWindow : IDisposable
         Runtime.Polling -= Poll;
         Runtime.Presenting -= Present;
         Clipboard.Copied -= Raylib.SetClipboardText;
+        SceneLoader.Unloaded -= ResidentMemory.Collect;
+        SceneLoader.Loaded -= CollectAfterLoad;
         _renderer.Dispose();
         Raylib.CloseWindow();
     }

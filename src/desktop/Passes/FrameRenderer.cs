@@ -74,7 +74,7 @@ internal sealed class FrameRenderer : IDisposable
         if (_rehearsed != (Scene.Current, Quality.Level))
         {
             // The pixels that finished pictures let go of once sent go back before the variants take their room.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            ResidentMemory.Collect();
             _world.Rehearse(destination);
         }
         _rehearsed = (Scene.Current, Quality.Level);

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Kestrune.Desktop;
 
-/// <summary>How the C library's heap, which a software renderer keeps its pictures in, treats large blocks.</summary>
-internal static partial class NativeHeap
+/// <summary>What a windowed process does to keep what it no longer uses from staying resident.</summary>
+internal static partial class ResidentMemory
 {
     /// <summary>The C library's name for the size from which a block gets a mapping of its own.</summary>
     private const int MappedFrom = -3;
@@ -28,6 +28,13 @@ internal static partial class NativeHeap
             // Another C library keeps its own ways.
         }
     }
+
+    /// <summary>
+    /// Collects every generation and hands the room back. Frames allocate so little that a load's or an upload's scrap
+    /// would otherwise stay resident for long.
+    /// </summary>
+    public static void Collect() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
