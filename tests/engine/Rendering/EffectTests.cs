@@ -101,4 +101,47 @@ public sealed class EffectTests : ViewTest
         fade.Replay();
         Assert.Equal(("Out", 0), pose);
     }
+
+    [Fact]
+    public void A_near_glare_is_drawn_over_the_lit_part_of_its_picture_alone_and_a_far_one_whole()
+    {
+        var flare = new LensFlare { AttenuatesByShape = false };
+        var lamp = Scene.Current.Add("Lamp", new(0, 0, 4)).Add(flare);
+
+        var near = Assert.Single(Gather());
+        var picture = near.Material.BaseMap!;
+        var quads = Enumerable
+            .Range(0, near.Mesh.TriangleCount / 2)
+            .Select(quad => near.Mesh.Uvs.AsSpan(quad * 4, 4).ToArray())
+            .ToArray();
+        // Filtering reads the pixels round a point: all within a pixel of a lit one must be drawn.
+        var pixel = Vector2.One / new Vector2(picture.Width, picture.Height);
+        for (var y = 0; y < picture.Height; y++)
+        for (var x = 0; x < picture.Width; x++)
+        {
+            if (picture.Pixels[(y * picture.Width + x) * 4 + 3] == 0)
+                continue;
+            for (var step = 0; step < 9; step++)
+            {
+                var at = (new Vector2(x + 0.5f, y + 0.5f) + new Vector2(step % 3 - 1, step / 3 - 1)) * pixel;
+                Assert.True(quads.Any(corners => Holds(corners, at)), $"{at} of lit pixel {x}, {y}");
+            }
+        }
+        Assert.InRange(quads.Sum(Area), 0.3f, 0.55f);
+
+        lamp.Transform.Position = new(0, 0, 200);
+        Assert.Equal(2, Assert.Single(Gather()).Mesh.TriangleCount);
+
+        static bool Holds(Vector2[] corners, Vector2 point)
+        {
+            var sides = Enumerable
+                .Range(0, 4)
+                .Select(i => Cross(corners[(i + 1) % 4] - corners[i], point - corners[i]));
+            return sides.All(side => side >= -1e-6f) || sides.All(side => side <= 1e-6f);
+        }
+
+        static float Area(Vector2[] corners) => MathF.Abs(Cross(corners[2] - corners[0], corners[3] - corners[1])) / 2;
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
 }

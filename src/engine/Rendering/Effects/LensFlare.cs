@@ -6,10 +6,19 @@ public sealed class LensFlare : Drawable
     /// <summary>Metres that the glare is moved towards the camera, to clear the lamp's own housing.</summary>
     private const float Clearance = 0.7f;
 
+    private const int PictureHeight = 64;
+
     private static readonly Material s_glare = new(Surface.Additive)
     {
-        BaseMap = Texture.Compute(128, 64, GlareAt, repeats: false),
+        BaseMap = Texture.Compute(2 * PictureHeight, PictureHeight, GlareAt, repeats: false),
     };
+
+    /// <summary>
+    /// The parts of the glare's rectangle that its picture lights, each given by its corners in the order of a quad's,
+    /// from -1 to 1 across and up: the band of the streak, and an octagon round the glow above and below it. They
+    /// leave out the dark half of the rectangle, with a margin for the filtering of the picture's nearest pixels.
+    /// </summary>
+    private static readonly Vector2[][] s_litParts = LitParts(glow: 0.94f, streak: 0.2f);
 
     /// <summary>At 0 it costs nothing; above 1 it grows rather than brightens.</summary>
     public float Intensity { get; set; } = 1;
@@ -42,17 +51,46 @@ public sealed class LensFlare : Drawable
             strength *= MathF.Max(0, Vector3.Dot(towardsEye, Vector3.Normalize(pose.Z.AsVector3())));
         var radius = Size / 2 * MathF.Sqrt(Math.Clamp(strength, 0.4f, 2.5f) * MathF.Max(1, distance / 15));
         var centre = pose.Translation + towardsEye * Clearance;
-        if (strength >= 0.01f && view.Sees(new(centre, new(radius * 4))))
-            view.Quads(s_glare)
-                .Add(
-                    centre,
-                    view.Right * radius * 2,
-                    view.Up * radius,
-                    Color with
-                    {
-                        A = MathF.Min(1, MathF.Sqrt(strength)),
-                    }
-                );
+        if (strength < 0.01f || !view.Sees(new(centre, new(radius * 4))))
+            return;
+        var (right, up) = (view.Right * radius * 2, view.Up * radius);
+        var color = Color with { A = MathF.Min(1, MathF.Sqrt(strength)) };
+        var quads = view.Quads(s_glare);
+        // A glare smaller on screen than its picture reads coarser copies of it, whose light spreads further.
+        if (PixelsHigh(view, centre, radius) < PictureHeight)
+        {
+            quads.Add(centre, right, up, color);
+            return;
+        }
+        foreach (var part in s_litParts)
+            quads.Add(Corner(part[0]), Corner(part[1]), Corner(part[2]), Corner(part[3]));
+
+        QuadCorner Corner(Vector2 at) =>
+            new(centre + right * at.X + up * at.Y, new Vector2(at.X + 1, 1 - at.Y) / 2, color);
+    }
+
+    private static float PixelsHigh(View view, Vector3 centre, float radius) =>
+        view.Camera is { } camera
+            ? radius * camera.PictureSize.Y / camera.HalfHeightAt(Vector3.Dot(centre - view.Position, view.Forward))
+            : 0;
+
+    /// <summary>
+    /// Within <paramref name="glow"/> of the middle, and <paramref name="streak"/> of the level line through it, in the
+    /// units of <see cref="GlareAt"/>'s offset, where the picture's own pixels fall to a few ten-thousandths.
+    /// </summary>
+    private static Vector2[][] LitParts(float glow, float streak)
+    {
+        // An octagon whose sides touch the glow's circle, halved across, where the offset counts twice.
+        var (nearX, nearY) = (glow / 2, glow * MathF.Tan(MathF.PI / 8));
+        var (farX, farY) = (nearY / 2, glow);
+        return
+        [
+            [new(-1, streak), new(1, streak), new(1, -streak), new(-1, -streak)],
+            [new(-nearX, nearY), new(nearX, nearY), new(nearX, streak), new(-nearX, streak)],
+            [new(-farX, farY), new(farX, farY), new(nearX, nearY), new(-nearX, nearY)],
+            [new(-nearX, -streak), new(nearX, -streak), new(nearX, -nearY), new(-nearX, -nearY)],
+            [new(-nearX, -nearY), new(nearX, -nearY), new(farX, -farY), new(-farX, -farY)],
+        ];
     }
 
     /// <summary>A round glow with a thin level streak through it, on a picture twice as wide as it is high.</summary>
