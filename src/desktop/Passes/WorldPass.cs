@@ -18,7 +18,7 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
     private readonly LightPicker _lightPicker = new();
     private readonly DrawSequence _sequence = new();
     private readonly Mesh _speck = new() { Positions = [Vector3.Zero], Triangles = [0, 0, 0] };
-    private WorldShaders _shaders = new(default);
+    private WorldShaders _shaders = new(default, 1);
 
     public void Dispose()
     {
@@ -39,7 +39,7 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
             foreach (var unused in _shadersByAtmosphere.Values)
                 unused.Dispose();
             _shadersByAtmosphere.Clear();
-            _shadersByAtmosphere[(atmosphere, Quality.Level)] = _shaders = new(atmosphere);
+            _shadersByAtmosphere[(atmosphere, Quality.Level)] = _shaders = new(atmosphere, LampSlots);
         }
         var lights = _lightPicker.Pick(view, MostLights);
         _viewValues.Send(view, destination, shadows, lights);
@@ -83,12 +83,22 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
             var item = new DrawItem(_speck, 0, material, Matrix4x4.Identity, default);
             foreach (var shadowFeatures in receivesShadows ? shadows.PossibleFeatures : [SurfaceFeatures.None])
             foreach (var pooled in pooledOrEither is { } known ? [known] : (bool[])[false, true])
-            foreach (var count in MostLights > 0 ? [0, MostLights] : (int[])[0])
+            foreach (
+                var count in MostLights > LampSlots ? [0, LampSlots, MostLights]
+                : MostLights > 0 ? [0, MostLights]
+                : (int[])[0]
+            )
                 DrawItem(item, destination, shadowFeatures, pooled, count);
         }
     }
 
     private static int MostLights => Atmosphere.Current.IsNight ? Quality.Current.Lights : Quality.Current.DayLights;
+
+    /// <summary>
+    /// The lights that every lit pixel computes, whether or not they reach it, from what its vertices hand on: cheaper
+    /// than reading them as the draw call's count says, up to four.
+    /// </summary>
+    private static int LampSlots => Math.Clamp(MostLights, 1, 4);
 
     private void DrawItem(in DrawItem item, in Destination destination, ReadOnlySpan<PickedLight> lights)
     {
@@ -114,7 +124,8 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
             features |=
                 shadowFeatures
                 | (pooled ? SurfaceFeatures.LightPools : 0)
-                | (lightCount > 0 ? SurfaceFeatures.Lights : 0);
+                | (lightCount > 0 ? SurfaceFeatures.Lights : 0)
+                | (lightCount > LampSlots ? SurfaceFeatures.MoreLights : 0);
         if (material.Surface == Surface.Mirror && destination.Reflection is not null)
             features |= SurfaceFeatures.Reflection;
 

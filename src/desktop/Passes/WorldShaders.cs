@@ -15,13 +15,19 @@ internal enum SurfaceFeatures
     LightPools = 128,
     Reflection = 256,
 
-    /// <summary>The first lights of the view, as many as the draw call says.</summary>
+    /// <summary>The view's first lights, as many as the shaders' lamp slots.</summary>
     Lights = 512,
     GlowingBaseMap = 1024,
+
+    /// <summary>The lights after the lamp slots, as many as the draw call says.</summary>
+    MoreLights = 2048,
 }
 
-/// <summary>The sky shader and the variants of the surface shader for one atmosphere, each compiled when first needed.</summary>
-internal sealed class WorldShaders(AtmosphereConstants atmosphere) : IDisposable
+/// <summary>
+/// The sky shader and the variants of the surface shader for one atmosphere, each compiled when first needed.
+/// </summary>
+/// <param name="lampSlots">How many of the view's lights the vertices hand on to the pixels, from 1 to 4.</param>
+internal sealed class WorldShaders(AtmosphereConstants atmosphere, int lampSlots) : IDisposable
 {
     private readonly Dictionary<(Surface, SurfaceFeatures), ShaderProgram> _variants = [];
 
@@ -42,6 +48,6 @@ internal sealed class WorldShaders(AtmosphereConstants atmosphere) : IDisposable
             ? variant
             : _variants[(surface, features)] = new(
                 "Surface",
-                [$"{surface}", .. $"{features}".Split(", "), .. atmosphere.Defines()]
+                [$"{surface}", .. $"{features}".Split(", "), .. atmosphere.Defines(), $"LAMP_SLOTS {lampSlots}"]
             );
 }

@@ -34,6 +34,22 @@ between vec3 vMovingShadow;
 #ifdef LightPools
 between vec3 vPool; // xy: place in the picture; z: above 0 within the lamps' reach
 #endif
+#ifdef Lights
+// The view's first lights, as many as LAMP_SLOTS. A software renderer reads a uniform anew for every pixel, so the
+// vertices hand on what the pixels need: where the lamp lies from the point, in its ranges, and how far that is along
+// its beam, which change evenly across a triangle; and its light, the offset of its cone and its core, which do not.
+between vec4 vLamps[LAMP_SLOTS];
+flat between vec4 vLampLights[LAMP_SLOTS];
+flat between vec4 vLampCores; // one slot in each component
+#endif
+
+#if defined(Lights) || defined(MoreLights)
+// The square of a lamp's core, in square metres: within it the light stops growing as a point nears the lamp.
+const float CORE = 0.01;
+
+// The core in ranges of a lamp with this 1 / range; an empty slot, of range 0, keeps one too.
+float coreOf(float inverseRange) { return max(CORE * inverseRange * inverseRange, 1e-9); }
+#endif
 
 #ifdef VERTEX
 
@@ -72,6 +88,14 @@ void main() {
 #ifdef LightPools
     vPool = vec3((world.xz + vNormal.xz - uPoolArea.xy) * uPoolArea.z, (uPoolArea.w - world.y) * 0.14 + 0.45);
 #endif
+#ifdef Lights
+    for (int i = 0; i < LAMP_SLOTS; i++) {
+        vec3 toLamp = (uLights[i * 3].xyz + vToEye) * uLights[i * 3].w;
+        vLamps[i] = vec4(toLamp, dot(toLamp, uLights[i * 3 + 1].xyz));
+        vLampLights[i] = vec4(uLights[i * 3 + 2].rgb, uLights[i * 3 + 1].w);
+        vLampCores[i] = coreOf(uLights[i * 3].w);
+    }
+#endif
 }
 
 #else
@@ -108,6 +132,20 @@ float sunlit() {
     return lit;
 }
 
+#if defined(Lights) || defined(MoreLights)
+// The light of a lamp at a place given in its ranges, with how far that lies along its beam; its light and the offset
+// of its cone; and the square of its core in its ranges.
+vec3 lamp(vec4 place, vec4 shine, float core, vec3 normal) {
+    float squared = dot(place.xyz, place.xyz) + core;
+    float inverse = inversesqrt(squared);
+    float near = saturate(1.0 - squared * inverse);
+    float inCone = saturate(place.w * inverse + shine.w);
+    // Wrapped round, or headlights that graze the road would leave it dark.
+    float facing = saturate(dot(place.xyz, normal) * inverse * 0.35 + 0.55);
+    return shine.rgb * (near * near * inCone * inCone * facing);
+}
+#endif
+
 vec3 lampLight(vec3 normal) {
     vec3 light = vec3(0.0);
 #ifdef LightPools
@@ -115,19 +153,19 @@ vec3 lampLight(vec3 normal) {
     light = pool * pool * (saturate(vPool.z) * (1.3 + 0.7 * normal.y));
 #endif
 #ifdef Lights
-    // One variant serves every count. A software renderer runs a loop until no pixel goes on, so this one costs as
-    // many turns as there are lights, and a draw that no light reaches takes the variant without it.
+    // A lamp that does not reach the draw, or an empty slot, adds nothing.
+    for (int i = 0; i < LAMP_SLOTS; i++)
+        light += lamp(vLamps[i], vLampLights[i], vLampCores[i], normal);
+#endif
+#ifdef MoreLights
+    // The rest, as many as the draw call says. A software renderer runs a loop until no pixel goes on, so this one
+    // costs as many turns as there are lights after the slots.
     int end = int(uLightCount) * 3;
-    int i = 0;
+    int i = LAMP_SLOTS * 3;
     do {
         vec3 toLamp = uLights[i].xyz + vToEye;
-        float squared = dot(toLamp, toLamp) + 0.01;
-        float inverse = inversesqrt(squared);
-        float near = saturate(1.0 - uLights[i].w * squared * inverse);
-        float inCone = saturate(dot(toLamp, uLights[i + 1].xyz) * inverse + uLights[i + 1].w);
-        // Wrapped round, or headlights that graze the road would leave it dark.
-        float facing = saturate(dot(toLamp, normal) * inverse * 0.35 + 0.55);
-        light += uLights[i + 2].rgb * (near * near * inCone * inCone * facing);
+        vec4 place = vec4(toLamp, dot(toLamp, uLights[i + 1].xyz)) * uLights[i].w;
+        light += lamp(place, vec4(uLights[i + 2].rgb, uLights[i + 1].w), coreOf(uLights[i].w), normal);
         i += 3;
     } while (i < end);
 #endif
