@@ -43,12 +43,21 @@ flat between vec4 vLampLights[LAMP_SLOTS];
 flat between vec4 vLampCores; // one slot in each component
 #endif
 
-#if defined(Lights) || defined(MoreLights)
+#ifdef Lights
 // The square of a lamp's core, in square metres: within it the light stops growing as a point nears the lamp.
 const float CORE = 0.01;
 
-// The core in ranges of a lamp with this 1 / range; an empty slot, of range 0, keeps one too.
-float coreOf(float inverseRange) { return max(CORE * inverseRange * inverseRange, 1e-9); }
+// Where the lamp whose values start at uLights[i] lies from the point, in its ranges, and how far that is along its beam.
+vec4 lampPlace(int i) {
+    vec3 toLamp = uLights[i].xyz + vToEye;
+    return vec4(toLamp, dot(toLamp, uLights[i + 1].xyz)) * uLights[i].w;
+}
+
+// Its light, and the offset of its cone.
+vec4 lampShine(int i) { return vec4(uLights[i + 2].rgb, uLights[i + 1].w); }
+
+// Its core in its ranges; an empty slot, of range 0, keeps one too.
+float lampCore(int i) { return max(CORE * uLights[i].w * uLights[i].w, 1e-9); }
 #endif
 
 #ifdef VERTEX
@@ -90,10 +99,9 @@ void main() {
 #endif
 #ifdef Lights
     for (int i = 0; i < LAMP_SLOTS; i++) {
-        vec3 toLamp = (uLights[i * 3].xyz + vToEye) * uLights[i * 3].w;
-        vLamps[i] = vec4(toLamp, dot(toLamp, uLights[i * 3 + 1].xyz));
-        vLampLights[i] = vec4(uLights[i * 3 + 2].rgb, uLights[i * 3 + 1].w);
-        vLampCores[i] = coreOf(uLights[i * 3].w);
+        vLamps[i] = lampPlace(i * 3);
+        vLampLights[i] = lampShine(i * 3);
+        vLampCores[i] = lampCore(i * 3);
     }
 #endif
 }
@@ -132,7 +140,7 @@ float sunlit() {
     return lit;
 }
 
-#if defined(Lights) || defined(MoreLights)
+#ifdef Lights
 // The light of a lamp at a place given in its ranges, with how far that lies along its beam; its light and the offset
 // of its cone; and the square of its core in its ranges.
 vec3 lamp(vec4 place, vec4 shine, float core, vec3 normal) {
@@ -163,9 +171,7 @@ vec3 lampLight(vec3 normal) {
     int end = int(uLightCount) * 3;
     int i = LAMP_SLOTS * 3;
     do {
-        vec3 toLamp = uLights[i].xyz + vToEye;
-        vec4 place = vec4(toLamp, dot(toLamp, uLights[i + 1].xyz)) * uLights[i].w;
-        light += lamp(place, vec4(uLights[i + 2].rgb, uLights[i + 1].w), coreOf(uLights[i].w), normal);
+        light += lamp(lampPlace(i), lampShine(i), lampCore(i), normal);
         i += 3;
     } while (i < end);
 #endif
