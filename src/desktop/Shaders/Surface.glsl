@@ -34,6 +34,10 @@ between vec3 vMovingShadow;
 #ifdef LightPools
 between vec3 vPool; // xy: place in the picture; z: above 0 within the lamps' reach
 #endif
+#ifdef Additive
+// A glow is small or seen far away, so its haze is taken at its corners, and its own light does not change across it.
+flat between vec3 vEmitted;
+#endif
 #ifdef Lights
 // The view's first lights, as many as LAMP_SLOTS. A software renderer reads a uniform anew for every pixel, so the
 // vertices hand on what the pixels need: where the lamp lies from the point, in its ranges, and how far that is along
@@ -60,6 +64,13 @@ vec4 lampShine(int i) { return vec4(uLights[i + 2].rgb, uLights[i + 1].w); }
 float lampCore(int i) { return max(CORE * uLights[i].w * uLights[i].w, 1e-9); }
 #endif
 
+// The share of the horizon's colour that covers a point this far away.
+float haze(float distance) {
+    float far = distance * uPicture.w;
+    far *= far + 0.06;
+    return uHazeShare * far / (far + 0.45);
+}
+
 #ifdef VERTEX
 
 layout(location = 0) in vec3 aPosition;
@@ -79,6 +90,10 @@ void main() {
     gl_Position = uWorldToClip * vec4(world, 1.0);
     vToEye = uEye.xyz - world;
     vColor = aColor * uBaseColor;
+#ifdef Additive
+    vColor.a *= 1.0 - haze(length(vToEye));
+    vEmitted = uEmission;
+#endif
 #ifndef UNLIT
     // The cofactors keep normals upright on a stretched object.
     vec3 x = uDraw[0].xyz, y = uDraw[1].xyz, z = uDraw[2].xyz;
@@ -249,13 +264,6 @@ vec3 shine(vec3 diffuse, vec4 albedo, vec3 normal, vec3 toEye, float sun, vec3 l
 
 #endif
 
-// The share of the horizon's colour that covers a point this far away.
-float haze(float distance) {
-    float far = distance * uPicture.w;
-    far *= far + 0.06;
-    return uHazeShare * far / (far + 0.45);
-}
-
 void main() {
     vec4 albedo = vColor;
 #ifdef BaseMap
@@ -273,7 +281,11 @@ void main() {
 #ifdef DetailMap
     albedo.rgb *= 2.0 * texture(uDetailMap, (uEye.xz - vToEye.xz) * uDetailScale, SHARPEN).rgb;
 #endif
+#ifdef Additive
+    vec3 emitted = vEmitted;
+#else
     vec3 emitted = uEmission;
+#endif
 #ifdef GlowingBaseMap
     // The picture holds half its light, and in its alpha the share that is lit; the rest it gives off itself.
     emitted *= texel.rgb * texel.rgb * (2.0 - 2.0 * texel.a);
@@ -318,15 +330,17 @@ void main() {
     vec3 color = toneMap(light + emitted);
 #endif
 
-    float hidden = haze(distance);
 #if defined(Additive)
-    oColor = vec4(color * (cover - cover * hidden), 0.0);
-#elif defined(Blended)
+    oColor = vec4(color * cover, 0.0);
+#else
+    float hidden = haze(distance);
+#if defined(Blended)
     oColor = vec4(min(mix(color, HORIZON, hidden), 1.0) * cover, cover);
 #else
     // Alpha tells the bloom how much the pixel glows.
     float glow = max(emitted.r, max(emitted.g, emitted.b)) * 0.3 * (1.0 - hidden);
     oColor = vec4(mix(color, HORIZON, hidden), max(glow, uPicture.z));
+#endif
 #endif
 }
 
