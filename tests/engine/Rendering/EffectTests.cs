@@ -127,7 +127,7 @@ public sealed class EffectTests : ViewTest
                 Assert.True(quads.Any(corners => Holds(corners, at)), $"{at} of lit pixel {x}, {y}");
             }
         }
-        Assert.InRange(quads.Sum(Area), 0.3f, 0.55f);
+        Assert.InRange(quads.Sum(Area), 0.3f, 0.4f);
 
         lamp.Transform.Position = new(0, 0, 200);
         Assert.Equal(2, Assert.Single(Gather()).Mesh.TriangleCount);

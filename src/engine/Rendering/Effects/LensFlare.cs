@@ -15,10 +15,10 @@ public sealed class LensFlare : Drawable
 
     /// <summary>
     /// The parts of the glare's rectangle that its picture lights, each given by its corners in the order of a quad's,
-    /// from -1 to 1 across and up: the band of the streak, and an octagon round the glow above and below it. They
-    /// leave out the dark half of the rectangle, with a margin for the filtering of the picture's nearest pixels.
+    /// from -1 to 1 across and up: an octagon round the glow, and the streak's two arms, which narrow as it fades. They
+    /// hold every pixel that filtering reads a lit pixel of the picture into, and leave out three fifths of the rectangle.
     /// </summary>
-    private static readonly Vector2[][] s_litParts = LitParts(glow: 0.94f, streak: 0.2f);
+    private static readonly Vector2[][] s_litParts = LitParts(glow: 0.87f, streak: 0.16f, tip: 0.1f, reach: 0.97f);
 
     /// <summary>At 0 it costs nothing; above 1 it grows rather than brightens.</summary>
     public float Intensity { get; set; } = 1;
@@ -75,21 +75,22 @@ public sealed class LensFlare : Drawable
             : 0;
 
     /// <summary>
-    /// Within <paramref name="glow"/> of the middle, and <paramref name="streak"/> of the level line through it, in the
-    /// units of <see cref="GlareAt"/>'s offset, where the picture's own pixels fall to a few ten-thousandths.
+    /// Within <paramref name="glow"/> of the middle, in the units of <see cref="GlareAt"/>'s offset, and the streak's
+    /// arms out to <paramref name="reach"/> across, <paramref name="streak"/> high where they leave the octagon and
+    /// <paramref name="tip"/> at their ends: where the picture's pixels round to nothing.
     /// </summary>
-    private static Vector2[][] LitParts(float glow, float streak)
+    private static Vector2[][] LitParts(float glow, float streak, float tip, float reach)
     {
         // An octagon whose sides touch the glow's circle, halved across, where the offset counts twice.
         var (nearX, nearY) = (glow / 2, glow * MathF.Tan(MathF.PI / 8));
         var (farX, farY) = (nearY / 2, glow);
         return
         [
-            [new(-1, streak), new(1, streak), new(1, -streak), new(-1, -streak)],
-            [new(-nearX, nearY), new(nearX, nearY), new(nearX, streak), new(-nearX, streak)],
             [new(-farX, farY), new(farX, farY), new(nearX, nearY), new(-nearX, nearY)],
-            [new(-nearX, -streak), new(nearX, -streak), new(nearX, -nearY), new(-nearX, -nearY)],
+            [new(-nearX, nearY), new(nearX, nearY), new(nearX, -nearY), new(-nearX, -nearY)],
             [new(-nearX, -nearY), new(nearX, -nearY), new(farX, -farY), new(-farX, -farY)],
+            [new(nearX, streak), new(reach, tip), new(reach, -tip), new(nearX, -streak)],
+            [new(-reach, tip), new(-nearX, streak), new(-nearX, -streak), new(-reach, -tip)],
         ];
     }
 
