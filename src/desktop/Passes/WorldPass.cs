@@ -83,14 +83,14 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
             var item = new DrawItem(_speck, 0, material, Matrix4x4.Identity, default);
             foreach (var shadowFeatures in receivesShadows ? shadows.PossibleFeatures : [SurfaceFeatures.None])
             foreach (var pooled in pooledOrEither is { } known ? [known] : (bool[])[false, true])
-            foreach (
-                var count in MostLights > LampSlots ? [0, LampSlots, MostLights]
-                : MostLights > 0 ? [0, MostLights]
-                : (int[])[0]
-            )
+            foreach (var count in LightCounts)
                 DrawItem(item, destination, shadowFeatures, pooled, count);
         }
     }
+
+    /// <summary>A count of lights for each variant that a draw can need: none, the first alone, the slots, all.</summary>
+    private static IEnumerable<int> LightCounts =>
+        new[] { 0, 1, LampSlots, MostLights }.Where(count => count <= MostLights).Distinct();
 
     private static int MostLights => Atmosphere.Current.IsNight ? Quality.Current.Lights : Quality.Current.DayLights;
 
@@ -106,7 +106,8 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
             return;
         var shadowFeatures = item.ReceivesShadows ? shadows.FeaturesFor(item.Bounds) : SurfaceFeatures.None;
         var pooled = LightPools.Current?.Reaches(item.Bounds) == true;
-        DrawItem(item, destination, shadowFeatures, pooled, LightPicker.Reaching(lights, item.Bounds));
+        var lightCount = IsLit(item.Material) ? LightPicker.Reaching(lights, item) : 0;
+        DrawItem(item, destination, shadowFeatures, pooled, lightCount);
     }
 
     private void DrawItem(
@@ -119,12 +120,12 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
     {
         var material = item.Material;
         var features = BindMaps(material) | (material.IsBlended ? SurfaceFeatures.Blended : 0);
-        var isLit = material.Surface is not (Surface.Unlit or Surface.UnlitTransparent or Surface.Additive);
-        if (isLit)
+        if (IsLit(material))
             features |=
                 shadowFeatures
                 | (pooled ? SurfaceFeatures.LightPools : 0)
                 | (lightCount > 0 ? SurfaceFeatures.Lights : 0)
+                | (lightCount == 1 && LampSlots > 1 ? SurfaceFeatures.OneLight : 0)
                 | (lightCount > LampSlots ? SurfaceFeatures.MoreLights : 0);
         if (material.Surface == Surface.Mirror && destination.Reflection is not null)
             features |= SurfaceFeatures.Reflection;
@@ -144,6 +145,9 @@ internal sealed class WorldPass(GraphicsDevice device, ShadowPass shadows) : IDi
             );
         device.Draw(item.Mesh, item.Submesh);
     }
+
+    private static bool IsLit(Material material) =>
+        material.Surface is not (Surface.Unlit or Surface.UnlitTransparent or Surface.Additive);
 
     private SurfaceFeatures BindMaps(Material material)
     {

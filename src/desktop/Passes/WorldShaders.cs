@@ -21,12 +21,20 @@ internal enum SurfaceFeatures
 
     /// <summary>The lights after the lamp slots, as many as the draw call says.</summary>
     MoreLights = 2048,
+
+    /// <summary>
+    /// Of the view's lights only the first reaches the draw, which needs a single lamp slot: each further slot costs
+    /// its pixels a lamp's arithmetic and its triangles two more values to carry.
+    /// </summary>
+    OneLight = 4096,
 }
 
 /// <summary>
 /// The sky shader and the variants of the surface shader for one atmosphere, each compiled when first needed.
 /// </summary>
-/// <param name="lampSlots">How many of the view's lights the vertices hand on to the pixels, from 1 to 4.</param>
+/// <param name="lampSlots">
+/// How many of the view's lights the vertices hand on to the pixels, from 1 to 4, unless a draw needs only one.
+/// </param>
 internal sealed class WorldShaders(AtmosphereConstants atmosphere, int lampSlots) : IDisposable
 {
     private readonly Dictionary<(Surface, SurfaceFeatures), ShaderProgram> _variants = [];
@@ -48,6 +56,11 @@ internal sealed class WorldShaders(AtmosphereConstants atmosphere, int lampSlots
             ? variant
             : _variants[(surface, features)] = new(
                 "Surface",
-                [$"{surface}", .. $"{features}".Split(", "), .. atmosphere.Defines(), $"LAMP_SLOTS {lampSlots}"]
+                [
+                    $"{surface}",
+                    .. $"{features}".Split(", "),
+                    .. atmosphere.Defines(),
+                    $"LAMP_SLOTS {(features.HasFlag(SurfaceFeatures.OneLight) ? 1 : lampSlots)}",
+                ]
             );
 }

@@ -61,12 +61,36 @@ public sealed class LightingTests : ViewTest
     public void A_draw_computes_the_lights_up_to_the_last_that_reaches_it()
     {
         PickedLight[] lights = [Lamp(0), Lamp(20), Lamp(40)];
-        Assert.Equal(2, LightPicker.Reaching(lights, new(new(20, 0, 0), Vector3.One)));
-        Assert.Equal(1, LightPicker.Reaching(lights, new(new(0, 0, 0), Vector3.One)));
-        Assert.Equal(3, LightPicker.Reaching(lights, new(new(20, 0, 0), new(50, 1, 1))));
-        Assert.Equal(0, LightPicker.Reaching(lights, new(new(10, 0, 0), Vector3.One)));
+        Assert.Equal(2, LightPicker.Reaching(lights, new Bounds(new(20, 0, 0), Vector3.One)));
+        Assert.Equal(1, LightPicker.Reaching(lights, new Bounds(new(0, 0, 0), Vector3.One)));
+        Assert.Equal(3, LightPicker.Reaching(lights, new Bounds(new(20, 0, 0), new(50, 1, 1))));
+        Assert.Equal(0, LightPicker.Reaching(lights, new Bounds(new(10, 0, 0), Vector3.One)));
 
         static PickedLight Lamp(float x) => new(new(x, 0, 0), Vector3.UnitZ, Vector3.One, Range: 3, ConeCosine: -1, 1);
+    }
+
+    [Fact]
+    public void A_draw_that_spreads_wide_computes_a_light_only_when_one_of_its_parts_is_reached()
+    {
+        // Two squares of road 400 m apart, drawn as one mesh, and moved 1000 m along x by the draw.
+        var road = new Mesh
+        {
+            Positions = [new(0, 0, 0), new(0, 0, 10), new(10, 0, 0), new(400, 0, 0), new(400, 0, 10), new(410, 0, 0)],
+            Triangles = [0, 1, 2, 3, 4, 5],
+        };
+        var matrix = Matrix4x4.CreateTranslation(1000, 0, 0);
+        var item = new DrawItem(road, 0, new Material(), matrix, road.Bounds.Transformed(matrix));
+
+        Assert.Equal(0, LightPicker.Reaching([Lamp(1200)], item));
+        Assert.Equal(1, LightPicker.Reaching([Lamp(1405)], item));
+        Assert.Equal(2, LightPicker.Reaching([Lamp(1200), Lamp(1005)], item));
+        Assert.Equal(1, LightPicker.Reaching([Lamp(1005), Lamp(1200)], item));
+
+        // A change to the mesh groups its triangles again.
+        road.Positions = [.. road.Positions.Select(position => position + new Vector3(200, 0, 0))];
+        Assert.Equal(1, LightPicker.Reaching([Lamp(1200)], item with { Bounds = road.Bounds.Transformed(matrix) }));
+
+        static PickedLight Lamp(float x) => new(new(x, 0, 5), Vector3.UnitZ, Vector3.One, Range: 6, ConeCosine: -1, 1);
     }
 
     [Fact]

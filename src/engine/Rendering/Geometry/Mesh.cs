@@ -6,8 +6,12 @@ namespace Kestrune.Engine;
 /// </summary>
 public sealed class Mesh : Asset
 {
+    /// <summary>Metres a side of the squares of the horizontal grid that <see cref="PartBounds"/> groups triangles by.</summary>
+    public const float PartSide = 60;
+
     private Bounds _bounds;
     private int _boundsVersion = -1;
+    private (int Version, Bounds[]?[] Parts)? _parts;
 
     public Vector3[] Positions
     {
@@ -68,6 +72,17 @@ public sealed class Mesh : Asset
         }
     }
 
+    /// <summary>
+    /// Boxes, in the mesh's own space, round the triangles of a submesh, grouped by the square of a horizontal grid that
+    /// each one's first corner lies in: of a mesh that spreads over a town they tell which parts something reaches.
+    /// </summary>
+    public ReadOnlySpan<Bounds> PartBounds(int submesh)
+    {
+        if (_parts?.Version != Version)
+            _parts = (Version, new Bounds[Submeshes.Length][]);
+        return _parts.Value.Parts[submesh] ??= GroupTriangles(Indices(submesh));
+    }
+
     /// <summary>Set by a <see cref="QuadBatch"/>, whose arrays are longer than what they hold.</summary>
     internal int? UsedQuads { get; set; }
 
@@ -107,6 +122,19 @@ public sealed class Mesh : Asset
         foreach (ref var normal in normals.AsSpan())
             normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
         Normals = normals;
+    }
+
+    private Bounds[] GroupTriangles(ReadOnlySpan<int> indices)
+    {
+        Dictionary<(int X, int Z), Bounds> parts = [];
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (Positions[indices[i]], Positions[indices[i + 1]], Positions[indices[i + 2]]);
+            var triangle = Bounds.Between(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            var square = ((int)MathF.Floor(a.X / PartSide), (int)MathF.Floor(a.Z / PartSide));
+            parts[square] = parts.TryGetValue(square, out var part) ? part.Including(triangle) : triangle;
+        }
+        return [.. parts.Values];
     }
 
     private void Replace<T>(ref T stored, T value)

@@ -44,6 +44,9 @@ public sealed class LightPicker
 
     private const float LeastWorth = 0.01f;
 
+    /// <summary>Metres across beyond which a draw call is asked part by part whether a light reaches it.</summary>
+    private const float WideDraw = 2 * Mesh.PartSide;
+
     private readonly List<PickedLight> _lights = [];
 
     /// <summary>The lights that matter most to a view, best first. Valid until the next call.</summary>
@@ -74,6 +77,30 @@ public sealed class LightPicker
             if (lights[count - 1].Reach.Intersects(bounds))
                 return count;
         return 0;
+    }
+
+    /// <summary>
+    /// How many of the lights, from the first to the last that reaches a draw call; 0 when none does. One that spreads
+    /// wide, such as a town's ground or the hills around it, is asked part by part: a light can fall within its box and
+    /// reach none of its triangles, which would otherwise compute it for every pixel.
+    /// </summary>
+    public static int Reaching(ReadOnlySpan<PickedLight> lights, in DrawItem item)
+    {
+        var count = Reaching(lights, item.Bounds);
+        var size = item.Bounds.Size;
+        if (count == 0 || Math.Max(size.X, size.Z) <= WideDraw || item.Mesh.UsedQuads is not null)
+            return count;
+        var reached = 0;
+        foreach (var part in item.Mesh.PartBounds(item.Submesh))
+        {
+            reached = Math.Max(
+                reached,
+                Reaching(lights[..count], item.Matrix.IsIdentity ? part : part.Transformed(item.Matrix))
+            );
+            if (reached == count)
+                break;
+        }
+        return reached;
     }
 
     private static PickedLight Describe(Light light, View view)
