@@ -11,9 +11,13 @@ internal sealed record Batch(
     bool CastsShadows = false
 )
 {
-    public static readonly Batch Asphalt = new("Asphalt", all => all.Asphalt, 360);
+    /// <summary>
+    /// The ground, in cells small enough that a car's lights reach only the few about it: every pixel of a draw that
+    /// they reach computes them.
+    /// </summary>
+    public static readonly Batch Asphalt = new("Asphalt", all => all.Asphalt, 120);
     public static readonly Batch Paving = new("Paving", all => all.Paving, 240, 300);
-    public static readonly Batch Grass = new("Grass", all => all.Grass, 360);
+    public static readonly Batch Grass = new("Grass", all => all.Grass, 120);
     public static readonly Batch Markings = new("Markings", all => all.Markings, 120, 170);
     public static readonly Batch Sea = new("Sea", all => all.Sea, 10_000);
     public static readonly Batch Hills = new("Hills", all => all.Hills, 10_000);
