@@ -90,13 +90,21 @@ public sealed class LightPicker
         var size = item.Bounds.Size;
         if (count == 0 || Math.Max(size.X, size.Z) <= WideDraw || item.Mesh.UsedQuads is not null)
             return count;
+        // Each light's reach is worked out once, not once for every part.
+        Span<Bounds> reaches = stackalloc Bounds[count];
+        for (var i = 0; i < count; i++)
+            reaches[i] = lights[i].Reach;
+        var (matrix, moves) = (item.Matrix, !item.Matrix.IsIdentity);
         var reached = 0;
         foreach (var part in item.Mesh.PartBounds(item.Submesh))
         {
-            reached = Math.Max(
-                reached,
-                Reaching(lights[..count], item.Matrix.IsIdentity ? part : part.Transformed(item.Matrix))
-            );
+            var box = moves ? part.Transformed(matrix) : part;
+            for (var i = count; i > reached; i--)
+                if (reaches[i - 1].Intersects(box))
+                {
+                    reached = i;
+                    break;
+                }
             if (reached == count)
                 break;
         }
