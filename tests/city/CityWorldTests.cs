@@ -104,4 +104,20 @@ public class CityWorldTests : CityTest
         Run(0.8f);
         Assert.True(dummy.Velocity.X > 9.9f, $"left at {dummy.Velocity}");
     }
+
+    [Fact]
+    public void By_night_the_lamps_pools_reach_the_walls_at_street_level_and_the_floors_above_are_drawn_apart()
+    {
+        LoadCity(withTraffic: false, time: TimeOfDay.Night);
+        var pools = LightPools.Current!;
+        var walls = Scene.FindAll<MeshRenderer>().Where(wall => wall.Owner.Name is "Shell" or "Skyline").ToArray();
+        var apart = walls.Where(wall => !pools.Reaches(wall.Bounds)).ToArray();
+
+        // A draw that the pools reach reads them in every pixel, high on a wall as low.
+        Assert.InRange(Triangles(apart) / Triangles(walls), 0.3, 1);
+        Assert.Contains(walls.Except(apart), wall => wall.Bounds.Min.Y < 1);
+
+        static double Triangles(IEnumerable<MeshRenderer> renderers) =>
+            renderers.Sum(renderer => renderer.Mesh!.TriangleCount);
+    }
 }

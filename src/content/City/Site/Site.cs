@@ -82,7 +82,9 @@ internal sealed class Site
         Fixtures.Add(new(make, ToWorld(position), _frame.Yaw + yaw));
 
     public IEnumerable<(Batch Batch, Mesh Mesh)> Meshes() =>
-        _cells.Select(cell => (cell.Key.Batch, cell.Value.Builder.Build().Mesh));
+        _cells.SelectMany(cell =>
+            cell.Key.Batch.Parts(cell.Value.Builder.Build().Mesh).Select(mesh => (cell.Key.Batch, mesh))
+        );
 
     private static Color ShadeFoot(Vector3 position, Vector3 normal, Color color) =>
         Math.Abs(normal.Y) > 0.5f ? color : color.Shade(Ease.Lerp(0.78f, 1, position.Y / FootShadeHeight));

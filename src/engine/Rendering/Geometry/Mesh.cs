@@ -105,6 +105,50 @@ public sealed class Mesh : Asset
             Submeshes = [.. Submeshes.Select(indices => indices.ToArray())],
         };
 
+    /// <summary>
+    /// A mesh of the triangles whose corners pass a test, with only the vertices that they use; each submesh keeps its
+    /// slot, empty if none of its triangles passes.
+    /// </summary>
+    public Mesh Keeping(Func<Vector3, Vector3, Vector3, bool> keeps)
+    {
+        var renumbered = new int[VertexCount];
+        Array.Fill(renumbered, -1);
+        List<int> kept = [];
+        var submeshes = new int[Submeshes.Length][];
+        for (var slot = 0; slot < submeshes.Length; slot++)
+        {
+            var all = Indices(slot);
+            List<int> indices = [];
+            for (var i = 0; i + 2 < all.Length; i += 3)
+            {
+                if (!keeps(Positions[all[i]], Positions[all[i + 1]], Positions[all[i + 2]]))
+                    continue;
+                foreach (var vertex in all.Slice(i, 3))
+                {
+                    ref var index = ref renumbered[vertex];
+                    if (index < 0)
+                    {
+                        index = kept.Count;
+                        kept.Add(vertex);
+                    }
+                    indices.Add(index);
+                }
+            }
+            submeshes[slot] = [.. indices];
+        }
+        return new()
+        {
+            Name = Name,
+            Positions = Pick(Positions),
+            Normals = Pick(Normals),
+            Uvs = Pick(Uvs),
+            Colors = Pick(Colors),
+            Submeshes = submeshes,
+        };
+
+        T[] Pick<T>(T[] values) => values.Length == 0 ? [] : [.. kept.Select(vertex => values[vertex])];
+    }
+
     /// <summary>Smooths across triangles that share a vertex index; a crease made of split vertices stays crisp.</summary>
     public void RecalculateNormals()
     {
