@@ -57,7 +57,7 @@ internal sealed record Batch(
     public IEnumerable<Mesh> Parts(Mesh merged)
     {
         var above = SplitsFloors ? merged.Keeping((a, b, c) => Lowest(a, b, c) >= StreetLevel) : null;
-        if (above is null || above.TriangleCount == 0)
+        if (above is null || above.TriangleCount == 0 || above.TriangleCount == merged.TriangleCount)
             return [merged];
         return [merged.Keeping((a, b, c) => Lowest(a, b, c) < StreetLevel), above];
 
